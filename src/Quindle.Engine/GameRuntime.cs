@@ -1,0 +1,103 @@
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Input;
+using Quindle.Engine.Platform;
+using Quindle.Engine.Storage;
+
+namespace Quindle.Engine;
+
+/// <summary>A running game. The window and the tests drive it alike: post input, then <see cref="Tick"/>.</summary>
+public sealed partial class GameRuntime : IDisposable
+{
+    private bool _disposed;
+
+    /// <summary>Starts a game on this thread and loads its first scene.</summary>
+    public GameRuntime(RuntimeOptions? options = null)
+    {
+        Options = options ?? new RuntimeOptions();
+        Log = new Log(Options.Logger);
+        Random = new RandomSource(Options.Seed);
+        Preferences = new PreferenceStore(Options.PreferenceFile);
+        Routines = new RoutineScheduler(Clock);
+        Scene = new Scene(this, Options.Scenes);
+        Screen.Resize((int)Options.ScreenSize.X, (int)Options.ScreenSize.Y);
+
+        MakeCurrent();
+        if (Options.Scenes.Count > 0)
+            Scene.Load(Options.FirstScene);
+        Scene.EndFrame();
+    }
+
+    public RuntimeOptions Options { get; }
+    public Scene Scene { get; }
+    public Clock Clock { get; } = new();
+    public InputState Input { get; } = new();
+    public Screen Screen { get; } = new();
+    public GraphicsWorld Graphics { get; } = new();
+    public RandomSource Random { get; }
+    public PreferenceStore Preferences { get; }
+    public Log Log { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Plays one frame.</summary>
+    public void Tick(float realSeconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Scene.StartNewComponents();
+
+        while (Clock.TryBeginStep())
+        {
+            Scene.Steps.Run();
+        }
+
+        Scene.StartNewComponents();
+        Scene.Frames.Run();
+        Routines.Resume();
+        Scene.StartNewComponents();
+        Scene.AfterFrames.Run();
+
+        Scene.EndFrame();
+        Preferences.EndFrame();
+    }
+
+    /// <summary>A paused game may never be resumed, so pausing saves.</summary>
+    public void SetPaused(bool paused)
+    {
+        MakeCurrent();
+        Scene.Broadcast(paused ? Hook.Pause : Hook.Resume);
+        if (paused)
+            Preferences.SaveAndWait();
+    }
+
+    public void SetFocused(bool focused)
+    {
+        MakeCurrent();
+        if (!focused)
+            Input.CancelAll();
+        Scene.Broadcast(focused ? Hook.GainFocus : Hook.LoseFocus);
+    }
+
+    /// <summary>Quits: runs the quit hooks, destroys the scene and saves.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+
+        _disposed = true;
+        MakeCurrent();
+        Scene.Broadcast(Hook.Quit);
+        Scene.DestroyRoots(_ => true);
+        Preferences.SaveAndWait();
+        CurrentOrNone = null;
+    }
+
+    /// <summary>The exception filter around every call into game code: logs the error if the frame is to go on.</summary>
+    internal bool Survives(Exception error, SceneObject? where)
+    {
+        if (Options.SurviveErrors)
+            Log.Error($"{where?.Path ?? "Game"}: {error.Message}", error);
+        return Options.SurviveErrors;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quindle.Engine.Graphics;
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

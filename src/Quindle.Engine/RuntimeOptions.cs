@@ -1,0 +1,27 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+using Quindle.Engine.Storage;
+
+namespace Quindle.Engine;
+
+/// <summary>What a host gives a game. The defaults make a silent one that keeps nothing.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>By build index.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public int FirstScene { get; init; }
+    public int Seed { get; init; }
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+    public IPreferenceFile? PreferenceFile { get; init; }
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>The calendar and wall clock.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public string DeviceModel { get; init; } = "Headless";
+    public string Version { get; init; } = "1.0.0";
+
+    /// <summary>Logs an exception in a hook and goes on with the frame. Off, it escapes and fails the test.</summary>
+    public bool SurviveErrors { get; init; }
+}

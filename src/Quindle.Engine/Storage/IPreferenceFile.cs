@@ -1,0 +1,12 @@
+namespace Quindle.Engine.Storage;
+
+/// <summary>Where a <see cref="PreferenceStore"/> is kept between runs. Values are doubles and strings.</summary>
+public interface IPreferenceFile
+{
+    Dictionary<string, object> Read();
+
+    /// <summary>Takes over the snapshot and writes it without holding up the caller.</summary>
+    void Write(KeyValuePair<string, object>[] snapshot);
+
+    void WaitUntilWritten();
+}
