@@ -30,6 +30,13 @@ public sealed class GraphicsWorld
     /// <summary>The camera that draws on the screen.</summary>
     public Camera? MainCamera => Cameras.Find(static camera => camera.Target is null);
 
+    /// <summary>Apart from the game's own, so that an effect never changes how a run goes.</summary>
+    internal RandomSource EffectRandom { get; } = new(seed: 1);
+
+    /// <summary>With no camera, everything counts as near.</summary>
+    internal bool IsNearCamera(Vector3 point, float metres) =>
+        MainCamera is not { } camera || Vector3.DistanceSquared(camera.Transform.Position, point) <= metres * metres;
+
     internal void Add(Renderer renderer)
     {
         renderer.Index = _renderers.Count;
