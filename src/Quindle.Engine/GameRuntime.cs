@@ -2,6 +2,7 @@ using Quindle.Engine.Graphics;
 using Quindle.Engine.Input;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
+using Quindle.Engine.Tweens;
 
 namespace Quindle.Engine;
 
@@ -18,6 +19,7 @@ public sealed partial class GameRuntime : IDisposable
         Random = new RandomSource(Options.Seed);
         Preferences = new PreferenceStore(Options.PreferenceFile);
         Routines = new RoutineScheduler(Clock);
+        Tweens = new TweenScheduler(this);
         Scene = new Scene(this, Options.Scenes);
         Screen.Resize((int)Options.ScreenSize.X, (int)Options.ScreenSize.Y);
 
@@ -33,6 +35,7 @@ public sealed partial class GameRuntime : IDisposable
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
     public GraphicsWorld Graphics { get; } = new();
+    public TweenScheduler Tweens { get; }
     public RandomSource Random { get; }
     public PreferenceStore Preferences { get; }
     public Log Log { get; }
@@ -55,6 +58,7 @@ public sealed partial class GameRuntime : IDisposable
         Scene.StartNewComponents();
         Scene.Frames.Run();
         Routines.Resume();
+        Tweens.Advance();
         Scene.StartNewComponents();
         Scene.AfterFrames.Run();
 

@@ -1,6 +1,7 @@
 using Quindle.Engine.Input;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
+using Quindle.Engine.Tweens;
 
 namespace Quindle.Engine.Scenes;
 
@@ -35,6 +36,7 @@ public abstract partial class Component
     protected Screen Screen => Runtime.Screen;
     protected RandomSource Random => Runtime.Random;
     protected PreferenceStore Preferences => Runtime.Preferences;
+    protected TweenScheduler Tweens => Runtime.Tweens;
     protected Log Log => Runtime.Log;
 
     /// <summary>Runs the steps up to their first wait now, and the rest in later frames while the object stays active.</summary>

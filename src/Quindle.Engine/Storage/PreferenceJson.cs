@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Quindle.Engine.Storage;
+
+/// <summary>The preferences as text: one flat JSON object of numbers and strings.</summary>
+internal static class PreferenceJson
+{
+    /// <summary>Values of any other kind are dropped, and so read as their defaults.</summary>
+    /// <exception cref="JsonException">It is not a JSON object.</exception>
+    public static Dictionary<string, object> Read(Stream stream)
+    {
+        using var document = JsonDocument.Parse(stream);
+        try
+        {
+            Dictionary<string, object> values = [];
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out double number))
+                    values[entry.Name] = number;
+            }
+
+            return values;
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException("It is not an object of numbers and texts.", error);
+        }
+    }
+
+    public static void Write(Stream stream, ReadOnlySpan<KeyValuePair<string, object>> values)
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach ((string key, object value) in values)
+        {
+            if (value is string text)
+                writer.WriteString(key, text);
+            else if (value is double number && double.IsFinite(number))
+                writer.WriteNumber(key, number);
+        }
+
+        writer.WriteEndObject();
+    }
+}
