@@ -1,0 +1,3 @@
+namespace Quindle.Content.Models;
+
+internal readonly record struct Corner(Vector3 Position, Vector3 Normal);
