@@ -1,3 +1,4 @@
+using Quindle.Engine.Audio;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Input;
 using Quindle.Engine.Platform;
@@ -36,6 +37,7 @@ public sealed partial class GameRuntime : IDisposable
     public Screen Screen { get; } = new();
     public GraphicsWorld Graphics { get; } = new();
     public TweenScheduler Tweens { get; }
+    public AudioMixer Audio { get; } = new();
     public RandomSource Random { get; }
     public PreferenceStore Preferences { get; }
     public Log Log { get; }
@@ -63,6 +65,7 @@ public sealed partial class GameRuntime : IDisposable
         Scene.AfterFrames.Run();
 
         Scene.EndFrame();
+        Audio.EndFrame();
         Preferences.EndFrame();
     }
 
@@ -70,6 +73,7 @@ public sealed partial class GameRuntime : IDisposable
     public void SetPaused(bool paused)
     {
         MakeCurrent();
+        Audio.Suspended = paused;
         Scene.Broadcast(paused ? Hook.Pause : Hook.Resume);
         if (paused)
             Preferences.SaveAndWait();

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
 
 namespace Quindle.Engine;
@@ -18,6 +19,9 @@ public sealed record RuntimeOptions
 
     /// <summary>The calendar and wall clock.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Only a phone has one.</summary>
+    public IVibrator? Vibrator { get; init; }
 
     public string DeviceModel { get; init; } = "Headless";
     public string Version { get; init; } = "1.0.0";

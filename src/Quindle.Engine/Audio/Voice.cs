@@ -1,0 +1,58 @@
+namespace Quindle.Engine.Audio;
+
+/// <summary>One playing of a clip. The mixer reuses its voices, and touches them only under its lock.</summary>
+internal sealed class Voice
+{
+    // Every change of volume glides, for a step would be heard as a click. This is full scale in 10 ms.
+    private const float GlidePerFrame = 100f / AudioClip.SampleRate;
+
+    private AudioClip? _clip;
+    private float _gain;
+
+    public bool IsFree => _clip is null;
+
+    /// <summary>The source that may stop it and set its volume; none for a one-shot.</summary>
+    public AudioSource? Source { get; private set; }
+
+    public bool Loops { get; private set; }
+    public float Volume { get; set; }
+
+    /// <summary>Whether the game frame that started it is still running.</summary>
+    public bool IsHeld { get; set; }
+
+    public int Position { get; private set; }
+
+    public void Start(AudioClip clip, float volume, AudioSource? source)
+    {
+        (_clip, Source, Volume) = (clip, source, volume);
+        (Loops, IsHeld, Position, _gain) = (source is { Loops: true }, true, 0, 0f);
+    }
+
+    /// <summary>Fades out, and is free after that.</summary>
+    public void Release() => (Source, Loops, Volume) = (null, false, 0f);
+
+    public void Free() => (_clip, Source) = (null, null);
+
+    public void AddTo(Span<Vector2> output, bool paused)
+    {
+        if (IsHeld || _clip?.Prepare() is not { IsCompletedSuccessfully: true } prepared)
+            return;
+
+        Vector2[] frames = prepared.Result;
+        float target = paused ? 0f : Volume;
+        if (Position == 0)
+            _gain = target;
+
+        for (int i = 0; i < output.Length && Position < frames.Length && _gain + target > 0f; i++)
+        {
+            _gain = Scalar.MoveTowards(_gain, target, GlidePerFrame);
+            output[i] += frames[Position++] * _gain;
+            if (Loops)
+                Position %= frames.Length;
+        }
+
+        // A loop waits out a pause. An effect doesn't: by then its moment has passed.
+        if (!Loops && (Position == frames.Length || _gain + target == 0f))
+            Free();
+    }
+}
