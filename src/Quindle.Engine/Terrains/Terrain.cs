@@ -5,6 +5,13 @@ namespace Quindle.Engine.Terrains;
 /// <summary>A piece of ground. Its object stands at the corner with the smallest x and z, unturned and unscaled.</summary>
 public sealed class Terrain(TerrainData data) : Renderer
 {
+    /// <summary>The running terrain where the action is: the first one switched on, until another is chosen.</summary>
+    public static Terrain? Active
+    {
+        get => PerGame<Terrain>.Value is { IsRunning: true } active ? active : null;
+        set => PerGame<Terrain>.Value = value;
+    }
+
     public TerrainData Data { get; set; } = data;
 
     public override Bounds WorldBounds => Bounds.FromCorners(
@@ -25,5 +32,11 @@ public sealed class Terrain(TerrainData data) : Renderer
     {
         Vector3 local = worldPoint - Transform.Position;
         return Data.Heights.NormalAt(local.X, local.Z);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Active ??= this;
     }
 }

@@ -1,0 +1,23 @@
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Terrains;
+
+namespace Quindle.Content.Worlds;
+
+/// <summary>A piste through snowy pines, at sunrise.</summary>
+public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Banks, Run, laps))
+{
+    private static readonly Valley Banks = new(BankHeight: 4f, HillHeight: 38f, HillWidth: 75f);
+
+    private static readonly (float Z, float Height)[] Run =
+    [
+        (30f, 8f), (65f, 6.2f), (90f, 6.8f), (150f, 0.5f), (178f, 1.5f), (206f, -1f), (234f, 0f), (262f, -2.5f),
+        (320f, -7f), (375f, -3f), (450f, -12f), (520f, -10f), (590f, -17f), (625f, -15.6f), (660f, -18f), (695f, -16.6f),
+        (760f, -22f), (850f, -16f), (940f, -25f), (1010f, -23f), (1070f, -26f), (1130f, -23.5f), (1250f, -28f),
+    ];
+
+    public override Sky Sky { get; } = new() { Top = Color.Hex(0x5468D8), Horizon = Color.Hex(0xFFD9E4) };
+
+    public override TerrainLayer Trail { get; } = new("Ice", Color.Hex(0x8FBCE6));
+
+    internal override Color GroundColor(Vector3 point, Vector3 normal) => Color.Hex(0xF2F8FF);
+}

@@ -1,0 +1,23 @@
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Terrains;
+
+namespace Quindle.Content.Worlds;
+
+/// <summary>A dry wash between banded mesas.</summary>
+public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Banks, Run, laps))
+{
+    private static readonly Valley Banks = new(BankHeight: 3.5f, HillHeight: 22f, HillWidth: 18f);
+
+    private static readonly (float Z, float Height)[] Run =
+    [
+        (24f, 8f), (70f, 6f), (100f, 7f), (140f, 0.5f), (210f, -1f), (250f, 1.5f), (300f, -7f), (345f, -5.5f),
+        (385f, -8.5f), (425f, -7f), (480f, -14f), (570f, -9.5f), (630f, -18f), (710f, -19f), (760f, -15.5f), (820f, -23f),
+        (870f, -21f), (915f, -24f), (985f, -20f), (1060f, -27f), (1150f, -27.5f),
+    ];
+
+    public override Sky Sky { get; } = new() { Top = Color.Hex(0x4A8FD9), Horizon = Color.Hex(0xFFE2B0) };
+
+    public override TerrainLayer Trail { get; } = new("Clay", Color.Hex(0xB9622F));
+
+    internal override Color GroundColor(Vector3 point, Vector3 normal) => Color.Hex(0xEDB45F);
+}

@@ -1,0 +1,30 @@
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Terrains;
+
+namespace Quindle.Content.Worlds;
+
+/// <summary>A place to play: its course, its sky and its dressing. It never changes, so all games share it.</summary>
+public abstract class World
+{
+    private readonly Lazy<Landscape> _landscape;
+
+    protected World(string name, Course course)
+    {
+        (Name, Course) = (name, course);
+        _landscape = new Lazy<Landscape>(() => new Landscape(this));
+    }
+
+    /// <summary>In the order of the chapters.</summary>
+    public static IReadOnlyList<World> All { get; } = [new Meadow(), new Canyon(), new Alpine()];
+
+    public string Name { get; }
+    public Course Course { get; }
+    public abstract Sky Sky { get; }
+
+    /// <summary>What a character's track lays bare.</summary>
+    public abstract TerrainLayer Trail { get; }
+
+    internal Landscape Landscape => _landscape.Value;
+
+    internal abstract Color GroundColor(Vector3 point, Vector3 normal);
+}

@@ -1,0 +1,52 @@
+using Quindle.Engine.Terrains;
+using Quindle.Game.World;
+
+namespace Quindle.Content.Worlds;
+
+/// <summary>Puts a world into the scene.</summary>
+public static class WorldBuilder
+{
+    /// <summary>A little beyond the end of the fog, ahead and behind alike: the menu looks back up the valley.</summary>
+    private const float StreamingDistance = 360f;
+
+    /// <summary>Makes the world's root, switched off and empty. It is filled when it is first switched on.</summary>
+    /// <param name="furnish">Adds what stands on the course to the root: pickups, ramps, the finish.</param>
+    public static SceneObject Build(World world, Action<SceneObject>? furnish = null)
+    {
+        var root = new SceneObject(world.Name) { Active = false };
+        root.Add(new WorldManager { skyboxForWorld = world.Sky });
+        root.Add(new BuiltWhenShown(() =>
+        {
+            AddLand(world, new SceneObject("Land", root));
+            furnish?.Invoke(root);
+        }));
+        return root;
+    }
+
+    private static void AddLand(World world, SceneObject land)
+    {
+        Stretch[] stretches = [.. world.Course.Stretches];
+        land.Add(new TerrainStreamer
+        {
+            terrainSegments = [.. stretches.Select(stretch => AddSegment(world.Landscape, stretch, land))],
+            segmentZPositions = [.. stretches.Select(stretch => stretch.Z)],
+            enableDistance = StreamingDistance,
+            disableDistance = StreamingDistance,
+        });
+    }
+
+    private static Terrain AddSegment(Landscape landscape, Stretch stretch, SceneObject land)
+    {
+        Terrain valley = AddTerrain("Valley", landscape, stretch.Middle, land);
+        AddTerrain("Left hills", landscape, stretch.Left, valley.Owner);
+        AddTerrain("Right hills", landscape, stretch.Right, valley.Owner);
+        return valley;
+    }
+
+    private static Terrain AddTerrain(string name, Landscape landscape, Plot plot, SceneObject parent)
+    {
+        var ground = new SceneObject(name, parent) { Layer = Layer.Ground };
+        ground.Transform.Position = new Vector3(plot.X, 0f, plot.Z);
+        return ground.Add(new Terrain(landscape.TerrainOf(plot)) { CastsShadows = false });
+    }
+}

@@ -1,0 +1,52 @@
+using Quindle.Engine.Terrains;
+
+namespace Quindle.Game.World;
+
+/// <summary>Keeps only the terrain segments near the player switched on, and makes the one under the player the active one.</summary>
+public sealed class TerrainStreamer : Component
+{
+    public Terrain?[]? terrainSegments;
+
+    /// <summary>The world z at which each segment begins.</summary>
+    public float[]? segmentZPositions;
+
+    /// <summary>Metres ahead of the player.</summary>
+    public float enableDistance = 600f;
+
+    /// <summary>Metres behind the player.</summary>
+    public float disableDistance = 800f;
+
+    public Transform? player;
+
+    protected override void OnStart()
+    {
+        player ??= Scene.FindTagged("Player")?.Transform;
+        StreamAround(0f);
+    }
+
+    protected override void OnFrame()
+    {
+        if (player is not null)
+            StreamAround(player.Position.Z);
+    }
+
+    private void StreamAround(float z)
+    {
+        for (int i = 0; i < terrainSegments?.Length; i++)
+        {
+            if (terrainSegments[i] is not { } segment)
+                continue;
+
+            bool inRange = IsWithin(i, segment, z, enableDistance, disableDistance);
+            if (segment.Owner.Active != inRange)
+                segment.Owner.Active = inRange;
+            if (inRange && IsWithin(i, segment, z, ahead: 0f, behind: 0f))
+                Terrain.Active = segment;
+        }
+    }
+
+    private bool IsWithin(int index, Terrain segment, float z, float ahead, float behind) =>
+        index < segmentZPositions?.Length
+        && segmentZPositions[index] - z <= ahead
+        && z - (segmentZPositions[index] + segment.Data.Size.Z) <= behind;
+}
