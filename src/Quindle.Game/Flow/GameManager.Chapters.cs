@@ -1,0 +1,61 @@
+namespace Quindle.Game.Flow;
+
+public sealed partial class GameManager
+{
+    /// <summary>One for each world, in chapter order.</summary>
+    public List<SceneObject?> worldMapRoots = [];
+
+    public SceneObject? beginningPartWorld1;
+
+    private bool _pendingMapChapterCompletion;
+
+    public int CurrentWorldIndex { get; private set; }
+
+    /// <summary>The length of the map in metres.</summary>
+    public float totalDistance { get; private set; }
+
+    public bool HasPendingMapChapterCompletion => _pendingMapChapterCompletion;
+
+    // A stored index may lie past the last world.
+    private int ShownWorldIndex => CurrentWorldIndex % worldMapRoots.Count;
+
+    public void RegisterMapEnd(float distanceFromOrigin) => totalDistance = distanceFromOrigin;
+
+    /// <summary>The chapter ends on the way back to the menu, and is not saved before that.</summary>
+    public void QueueMapChapterCompletionAfterRun() => _pendingMapChapterCompletion = true;
+
+    public void ApplyActiveWorldMaps()
+    {
+        if (worldMapRoots.Count == 0)
+            return;
+
+        // The old world goes first, so that the new one never finds two grounds or two skies.
+        SceneObject? shown = worldMapRoots[ShownWorldIndex];
+        foreach (SceneObject? root in worldMapRoots.Where(root => root != shown))
+            root?.Active = false;
+        shown?.Active = true;
+    }
+
+    private void WinningABTests() => beginningPartWorld1?.Active = true;
+
+    private void ApplyMapChapterProgressionAfterMapComplete()
+    {
+        boosterLevel = launchPowerLevel = characterLevel = 1;
+        bestDistance = 0f;
+
+        if (Wallet is { } wallet)
+        {
+            wallet.ResetTotalCoinsOnly();
+            wallet.coinValueLevel = 1;
+            wallet.SaveProgress();
+        }
+
+        if (worldMapRoots.Count > 0)
+        {
+            CurrentWorldIndex = (ShownWorldIndex + 1) % worldMapRoots.Count;
+            ApplyActiveWorldMaps();
+        }
+
+        SaveProgress();
+    }
+}

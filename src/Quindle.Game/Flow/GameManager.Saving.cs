@@ -1,0 +1,44 @@
+using Quindle.Engine.Storage;
+
+namespace Quindle.Game.Flow;
+
+public sealed partial class GameManager
+{
+    public const string SAVE_KEY = "Quindle_Save";
+
+    public void SaveProgress()
+    {
+        var record = new SaveData
+        {
+            bestDistance = bestDistance,
+            launchPowerLevel = launchPowerLevel,
+            characterLevel = characterLevel,
+            boosterLevel = boosterLevel,
+            currentWorldIndex = CurrentWorldIndex,
+        };
+        Preferences.SetString(SAVE_KEY, Json.Write(record, FlowJson.Default.SaveData));
+        Preferences.Flush();
+    }
+
+    private void LoadProgress()
+    {
+        if (Json.Read(Preferences.GetString(SAVE_KEY), FlowJson.Default.SaveData) is not { } record)
+            return;
+
+        bestDistance = float.IsFinite(record.bestDistance) ? record.bestDistance : 0f;
+        launchPowerLevel = record.launchPowerLevel;
+        characterLevel = Math.Max(record.characterLevel, 1);
+        boosterLevel = Math.Max(record.boosterLevel, 1);
+        CurrentWorldIndex = Math.Max(record.currentWorldIndex, 0);
+    }
+
+    /// <summary>The saved game. The field names are the keys of its JSON.</summary>
+    internal sealed class SaveData
+    {
+        public float bestDistance;
+        public int launchPowerLevel;
+        public int characterLevel;
+        public int boosterLevel;
+        public int currentWorldIndex;
+    }
+}

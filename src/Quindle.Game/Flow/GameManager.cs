@@ -1,0 +1,125 @@
+namespace Quindle.Game.Flow;
+
+/// <summary>
+/// The spine of the game. This file is its state machine; the others hold the payout, the upgrades,
+/// the chapters, the onboarding and the saved record.
+/// </summary>
+public sealed partial class GameManager : Manager<GameManager>
+{
+    private const float MenuTransitionSeconds = 1f;
+    private const int FrameRate = 60;
+
+    public enum GameState
+    {
+        Menu,
+        RewardChestMode,
+        Launching,
+        Moving,
+        Results,
+        Upgrades,
+        TransitioningToMenu,
+    }
+
+    /// <summary>Raised after <see cref="CurrentState"/> is set.</summary>
+    public event Action<GameState>? OnStateChanged;
+
+    public GameState CurrentState { get; private set; }
+
+    public void StartRun()
+    {
+        ClearRun();
+        SetState(GameState.Launching);
+    }
+
+    public void BeginMoving() => SetState(GameState.Moving);
+
+    /// <summary>Counts a launch, which is what opens the game's features one by one.</summary>
+    public void Launched()
+    {
+        CountLaunch();
+        PrepareOnboarding();
+        HomePrepareOnboarding();
+    }
+
+    /// <summary>Only a run under way can end, so each is paid once: a landing after the finish line finds it over.</summary>
+    public void EndRun()
+    {
+        if (CurrentState != GameState.Moving)
+            return;
+
+        if (currentDistance > bestDistance)
+            bestDistance = currentDistance;
+
+        PayOut();
+        SetState(GameState.Results);
+        SaveProgress();
+        GemCostGameplay = 1;
+    }
+
+    public void TransitionToMenu()
+    {
+        SetState(GameState.TransitioningToMenu);
+        Run(ReturnToMenu());
+    }
+
+    /// <summary>Gives up the run, unpaid.</summary>
+    public void RestartGame()
+    {
+        if (CurrentState is not (GameState.Launching or GameState.Moving))
+            return;
+
+        ClearRun();
+        SetState(GameState.Menu);
+    }
+
+    public void EnterRewardChestMode()
+    {
+        if (CurrentState != GameState.Menu)
+            return;
+
+        SetState(GameState.RewardChestMode);
+    }
+
+    public void ExitRewardChestMode()
+    {
+        if (CurrentState == GameState.RewardChestMode)
+            SetState(GameState.Menu);
+    }
+
+    public void GoToUpgrades() => SetState(GameState.Upgrades);
+
+    public void GoToMenu() => SetState(GameState.Menu);
+
+    protected override void OnInstanceCreated()
+    {
+        LoadProgress();
+        ApplyActiveWorldMaps();
+        Runtime.Graphics.TargetFrameRate = FrameRate;
+        WinningABTests();
+    }
+
+    protected override void OnStart()
+    {
+        FTUEPreparation();
+        HomePrepareOnboarding();
+    }
+
+    private IEnumerable<Wait> ReturnToMenu()
+    {
+        yield return Wait.Seconds(MenuTransitionSeconds);
+
+        if (_pendingMapChapterCompletion)
+        {
+            _pendingMapChapterCompletion = false;
+            ApplyMapChapterProgressionAfterMapComplete();
+        }
+
+        SetState(GameState.Menu);
+    }
+
+    private void SetState(GameState state)
+    {
+        CurrentState = state;
+        OnStateChanged?.Invoke(state);
+    }
+}
