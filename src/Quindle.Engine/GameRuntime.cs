@@ -1,6 +1,7 @@
 using Quindle.Engine.Audio;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Input;
+using Quindle.Engine.Interface;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
 using Quindle.Engine.Tweens;
@@ -21,6 +22,7 @@ public sealed partial class GameRuntime : IDisposable
         Preferences = new PreferenceStore(Options.PreferenceFile);
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenScheduler(this);
+        Interface = new InterfaceWorld(Screen);
         Scene = new Scene(this, Options.Scenes);
         Screen.Resize((int)Options.ScreenSize.X, (int)Options.ScreenSize.Y);
 
@@ -38,6 +40,7 @@ public sealed partial class GameRuntime : IDisposable
     public GraphicsWorld Graphics { get; } = new();
     public TweenScheduler Tweens { get; }
     public AudioMixer Audio { get; } = new();
+    public InterfaceWorld Interface { get; }
     public RandomSource Random { get; }
     public PreferenceStore Preferences { get; }
     public Log Log { get; }
@@ -50,6 +53,7 @@ public sealed partial class GameRuntime : IDisposable
         MakeCurrent();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Interface.TakeInput(Input);
         Scene.StartNewComponents();
 
         while (Clock.TryBeginStep())

@@ -38,6 +38,9 @@ public abstract partial class Component
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>When it is added to an object and whenever that gets another parent, even while it is being built.</summary>
+    internal virtual void OnPlaced() { }
+
     internal bool Wants(Hook hook) => IsRunning && (_unusedHooks & Bit(hook)) == 0;
 
     /// <summary>Returns whether that was a change.</summary>

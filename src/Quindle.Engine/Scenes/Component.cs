@@ -51,6 +51,7 @@ public abstract partial class Component
             throw new InvalidOperationException($"This {GetType().Name} is already on {_owner.Path}.");
 
         _owner = owner;
+        OnPlaced();
         RefreshActivity();
     }
 }

@@ -77,6 +77,8 @@ public sealed class Transform
             LocalScale = scale / (parent?.Scale ?? Vector3.One);
         }
 
+        for (int i = 0; i < Owner.Components.Count; i++)
+            Owner.Components[i].OnPlaced();
         Owner.RefreshActivity();
     }
 

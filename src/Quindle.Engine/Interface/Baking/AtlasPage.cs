@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using Quindle.Engine.Graphics;
+using SkiaSharp;
+
+namespace Quindle.Engine.Interface.Baking;
+
+/// <summary>One texture of the atlas, filled shelf by shelf.</summary>
+internal sealed class AtlasPage
+{
+    public const int Side = 2048;
+
+    /// <summary>Shelves come in multiples of this height, so that pictures of near heights share one.</summary>
+    private const int ShelfStep = 16;
+
+    private readonly Texture _texture = new(Side, Side);
+    private readonly Dictionary<int, (int X, int Y)> _shelfEnds = [];
+    private int _usedHeight;
+
+    public void Clear()
+    {
+        _shelfEnds.Clear();
+        _usedHeight = 0;
+    }
+
+    public bool TryAdd(SKBitmap picture, out Patch patch)
+    {
+        patch = default;
+        if (Reserve(picture.Width + 2, picture.Height + 2) is not { } block)
+            return false;
+
+        Copy(picture, block);
+        _texture.MarkChanged(block);
+        Vector2 lowerLeft = new Vector2(block.X + 1, block.Y + 1 + picture.Height) / Side;
+        patch = new Patch(_texture, Rect.FromCorners(lowerLeft, lowerLeft + new Vector2(picture.Width, -picture.Height) / Side));
+        return true;
+    }
+
+    private TexelBlock? Reserve(int width, int height)
+    {
+        int shelf = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!_shelfEnds.TryGetValue(shelf, out (int X, int Y) end) || end.X + width > Side)
+        {
+            if (_usedHeight + shelf > Side)
+                return null;
+
+            end = (0, _usedHeight);
+            _usedHeight += shelf;
+        }
+
+        _shelfEnds[shelf] = (end.X + width, end.Y);
+        return new TexelBlock(end.X, end.Y, width, height);
+    }
+
+    // The outermost texels are repeated once around the picture, so that filtering never reads a neighbour.
+    private void Copy(SKBitmap picture, TexelBlock block)
+    {
+        ReadOnlySpan<Rgba> texels = MemoryMarshal.Cast<byte, Rgba>(picture.GetPixelSpan());
+        (int width, int height) = (picture.Width, picture.Height);
+        for (int y = 0; y < block.Height; y++)
+        {
+            int row = Math.Clamp(y - 1, 0, height - 1) * width;
+            Span<Rgba> target = _texture.Pixels.AsSpan((block.Y + y) * Side + block.X, block.Width);
+            for (int x = 0; x < target.Length; x++)
+            {
+                int index = row + Math.Clamp(x - 1, 0, width - 1);
+                target[x] = texels[index].A > 0 ? Unmultiplied(texels[index]) : Borrowed(texels, index, width);
+            }
+        }
+    }
+
+    // A clear texel takes the colour of its most opaque neighbour; left black, it would be filtered into a dark fringe.
+    private static Rgba Borrowed(ReadOnlySpan<Rgba> texels, int index, int width)
+    {
+        Rgba best = default;
+        for (int row = index - width; row <= index + width; row += width)
+        {
+            for (int near = Math.Max(row - 1, 0); near <= row + 1 && near < texels.Length; near++)
+            {
+                if (texels[near].A > best.A)
+                    best = texels[near];
+            }
+        }
+
+        return best.A == 0 ? default : Unmultiplied(best) with { A = 0 };
+    }
+
+    private static Rgba Unmultiplied(Rgba texel) => texel.A == byte.MaxValue
+        ? texel
+        : new Rgba((byte)(texel.R * 255 / texel.A), (byte)(texel.G * 255 / texel.A), (byte)(texel.B * 255 / texel.A), texel.A);
+}

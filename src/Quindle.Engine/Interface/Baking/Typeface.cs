@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Quindle.Engine.Interface.Baking;
+
+/// <summary>One of the packed fonts, measured in ems.</summary>
+internal sealed class Typeface(string resource)
+{
+    public const float CapitalHeight = 0.714f;
+
+    /// <summary>The font is asked for shapes at this size: at 1 it would round them away.</summary>
+    private const float WorkingSize = 256f;
+
+    /// <summary>The fonts lack it.</summary>
+    private const char Square = '■';
+
+    private const float SquareAdvance = 0.8f;
+
+    private readonly Dictionary<char, float> _advances = new() { [Square] = SquareAdvance };
+
+    private SKFont Font => field ??= new SKFont(Load(resource), WorkingSize) { Hinting = SKFontHinting.None, Subpixel = true };
+
+    public float Advance(char letter)
+    {
+        if (!_advances.TryGetValue(letter, out float advance))
+            _advances[letter] = advance = Font.MeasureText([letter]) / WorkingSize;
+        return advance;
+    }
+
+    /// <summary>The letter at a size in pixels, y downward from its baseline.</summary>
+    public SKPath Shape(char letter, float size)
+    {
+        SKPath shape = letter == Square ? SquareShape() : Font.GetGlyphPath(Font.GetGlyph(letter)) ?? new SKPath();
+        shape.Transform(SKMatrix.CreateScale(size / WorkingSize, size / WorkingSize));
+        return shape;
+    }
+
+    private static SKPath SquareShape()
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRect(SKRect.Create(0.1f * WorkingSize, -0.65f * WorkingSize, 0.6f * WorkingSize, 0.6f * WorkingSize));
+        return builder.Detach();
+    }
+
+    private static SKTypeface Load(string resource) =>
+        SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream(resource));
+}
