@@ -1,0 +1,17 @@
+using Quindle.Desktop.Rendering.Gpu;
+using Quindle.Engine.Terrains;
+
+namespace Quindle.Desktop.Rendering;
+
+/// <summary>The copies of a mesh that one call draws.</summary>
+internal sealed class Batch
+{
+    public BatchKey Key { get; set; }
+    public List<Placement> Placements { get; } = [];
+
+    /// <summary>Metres from the camera to the nearest copy.</summary>
+    public float Distance { get; set; }
+
+    /// <summary>Set when the mesh is a patch of painted ground.</summary>
+    public TerrainData? Painted { get; set; }
+}

@@ -1,0 +1,148 @@
+using Quindle.Desktop.Rendering.Gpu;
+using Quindle.Engine.Terrains;
+
+namespace Quindle.Desktop.Rendering;
+
+/// <summary>Finds what a view shows and sorts it into passes. A vertex culled here is far cheaper than one drawn.</summary>
+internal sealed class DrawQueue
+{
+    /// <summary>The last part of its draw distance, over which a small instance shrinks away instead of popping.</summary>
+    private const float ShrinkingPart = 0.2f;
+
+    private static readonly Material Ground = new();
+
+    private readonly GpuCache<TerrainData, TerrainPatches> _terrains = new(data => new TerrainPatches(data));
+    private View _view;
+
+    public BatchList Casters { get; } = new();
+    public BatchList Backdrops { get; } = new();
+    public BatchList Solids { get; } = new();
+    public BatchList Terrains { get; } = new();
+    public BatchList Blended { get; } = new();
+
+    public void Gather(GraphicsWorld graphics, in View view)
+    {
+        _view = view;
+        foreach (BatchList pass in (ReadOnlySpan<BatchList>)[Casters, Backdrops, Solids, Terrains, Blended])
+            pass.Clear();
+
+        foreach (Renderer renderer in graphics.Renderers)
+        {
+            if (view.Layers.Contains(renderer.Owner.Layer))
+                Add(renderer);
+        }
+
+        Backdrops.SortFarToNear();
+        Solids.SortNearToFar();
+        Terrains.SortNearToFar();
+        Blended.SortFarToNear();
+        _terrains.EndFrame();
+    }
+
+    private void Add(Renderer renderer)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: { } mesh } single:
+                AddMesh(single, mesh, single.Material ?? Material.Standard);
+                break;
+            case InstanceRenderer many when IsInReach(many, many.Material, many.WorldBounds):
+                AddInstances(many);
+                break;
+            case Terrain terrain when IsInReach(terrain, Ground, terrain.WorldBounds):
+                AddTerrain(terrain);
+                break;
+        }
+    }
+
+    private bool IsInReach(Renderer renderer, Material material, in Bounds bounds)
+    {
+        float distance = _view.DistanceTo(bounds);
+        if (distance > renderer.DrawDistance)
+            return false;
+        if (material.Shading == Shading.Backdrop)
+            return _view.BackdropFrustum.Touches(bounds);
+
+        return distance < _view.Range && (_view.Frustum.Touches(bounds) || (Casts(renderer, material) && _view.IsAmongShadows(bounds)));
+    }
+
+    private static bool Casts(Renderer renderer, Material material) =>
+        renderer.CastsShadows && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Unlit };
+
+    private void AddMesh(MeshRenderer renderer, Mesh mesh, Material material)
+    {
+        Bounds bounds = renderer.WorldBounds;
+        if (mesh.Indices.IsEmpty || !IsInReach(renderer, material, bounds))
+            return;
+
+        var color = (renderer.ColorOverride ?? material.Color).ToVector4();
+        var tiling = new Vector4(material.Tiling, renderer.TextureOffset.X, renderer.TextureOffset.Y);
+        Blended.EndBatches();
+        AddCopy(renderer, mesh, material, new Placement(renderer.Transform.LocalToWorld, color, tiling), bounds);
+    }
+
+    private void AddInstances(InstanceRenderer renderer)
+    {
+        (Mesh mesh, Material material) = (renderer.Mesh, renderer.Material);
+        float shrinkingRange = renderer.DrawDistance * ShrinkingPart;
+        Blended.EndBatches();
+        foreach (ref readonly Instance instance in renderer.Instances)
+        {
+            Bounds bounds = mesh.Bounds.Transformed(instance.LocalToWorld);
+            if (!IsInReach(renderer, material, bounds))
+                continue;
+
+            bool shrinks = float.IsFinite(shrinkingRange) && bounds.Size.Length() < shrinkingRange;
+            float size = shrinks ? MathF.Min((renderer.DrawDistance - _view.DistanceTo(bounds)) / shrinkingRange, 1f) : 1f;
+            var color = (instance.Tint.ToColor() * material.Color).ToVector4();
+            AddCopy(renderer, mesh, material, new Placement(instance.LocalToWorld, color, material.Tiling.AsVector4(), size), bounds);
+        }
+    }
+
+    private void AddCopy(Renderer renderer, Mesh mesh, Material material, in Placement placement, in Bounds bounds)
+    {
+        var key = new BatchKey(mesh, material, Shadowed: false, placement.IsMirrored);
+        if (material.Shading == Shading.Backdrop)
+        {
+            Backdrops.Add(key, placement, _view.DistanceTo(bounds));
+            return;
+        }
+
+        bool amongShadows = _view.IsAmongShadows(bounds);
+        if (amongShadows && Casts(renderer, material))
+            Casters.Add(key, placement, 0f);
+        if (!_view.Frustum.Touches(bounds))
+            return;
+
+        key = key with { Shadowed = amongShadows && material.Shading != Shading.Unlit };
+        if (material.Blending == Blending.Opaque)
+            Solids.Add(key, placement, _view.DistanceTo(bounds));
+        else
+            Blended.Add(key, placement, Vector3.Distance(bounds.Center, _view.Eye));
+    }
+
+    // The ground casts no shadow: under a high sun it would fall only on slopes that are dark already.
+    private void AddTerrain(Terrain terrain)
+    {
+        Vector3 corner = terrain.Transform.Position;
+        TerrainData data = terrain.Data;
+        var placement = new Placement(Matrix4x4.CreateTranslation(corner), data.Layers[0].Color.ToVector4(), PaintTiling(data));
+        foreach (TerrainPatch patch in _terrains[data].All)
+        {
+            Bounds bounds = patch.Bounds with { Center = patch.Bounds.Center + corner };
+            float distance = _view.DistanceTo(bounds);
+            if (distance > _view.Range || !_view.Frustum.Touches(bounds))
+                continue;
+
+            var key = new BatchKey(patch.MeshFor(distance), Ground, _view.IsAmongShadows(bounds), Mirrored: false);
+            Terrains.Add(key, placement, distance).Painted = data.Paint is null ? null : data;
+        }
+    }
+
+    // The middles of the first and last texels lie on the terrain's edges.
+    private static Vector4 PaintTiling(TerrainData data)
+    {
+        Vector2 texel = Vector2.One / new Vector2(data.PaintWidth, data.PaintHeight);
+        return new Vector4(Vector2.One - texel, texel.X / 2f, texel.Y / 2f);
+    }
+}

@@ -1,0 +1,19 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quindle.Desktop.Rendering;
+
+/// <summary>Writes pictures to files.</summary>
+internal static class Png
+{
+    public static void Save(Texture picture, string path)
+    {
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Rgba[] topRowFirst = [.. picture.Pixels.Chunk(picture.Width).Reverse().SelectMany(row => row)];
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(topRowFirst.AsSpan()));
+        using SKData encoded = image.Encode();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, encoded.AsSpan());
+    }
+}
