@@ -47,7 +47,10 @@ internal sealed class DrawQueue
                 AddMesh(single, mesh, single.Material ?? Material.Standard);
                 break;
             case InstanceRenderer many when IsInReach(many, many.Material, many.WorldBounds):
-                AddInstances(many);
+                AddInstances(many, many.Mesh, many.Material, many.Instances);
+                break;
+            case ParticleEmitter { Count: > 0 } emitter:
+                AddInstances(emitter, emitter.Style.Mesh, emitter.Style.Material, emitter.BuildInstances());
                 break;
             case Terrain terrain when IsInReach(terrain, Ground, terrain.WorldBounds):
                 AddTerrain(terrain);
@@ -81,12 +84,11 @@ internal sealed class DrawQueue
         AddCopy(renderer, mesh, material, new Placement(renderer.Transform.LocalToWorld, color, tiling), bounds);
     }
 
-    private void AddInstances(InstanceRenderer renderer)
+    private void AddInstances(Renderer renderer, Mesh mesh, Material material, ReadOnlySpan<Instance> instances)
     {
-        (Mesh mesh, Material material) = (renderer.Mesh, renderer.Material);
         float shrinkingRange = renderer.DrawDistance * ShrinkingPart;
         Blended.EndBatches();
-        foreach (ref readonly Instance instance in renderer.Instances)
+        foreach (ref readonly Instance instance in instances)
         {
             Bounds bounds = mesh.Bounds.Transformed(instance.LocalToWorld);
             if (!IsInReach(renderer, material, bounds))

@@ -55,6 +55,7 @@ public sealed class FrameRenderer
             _flat.Fill(runtime.Graphics.Sky.Horizon);
         else
             _flat.Fill(scene);
+        _flat.Draw(runtime.Interface.Draw());
         _resources.EndFrame();
     }
 
