@@ -2,6 +2,7 @@ using Quindle.Engine.Audio;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Input;
 using Quindle.Engine.Interface;
+using Quindle.Engine.Physics;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
 using Quindle.Engine.Tweens;
@@ -41,6 +42,7 @@ public sealed partial class GameRuntime : IDisposable
     public TweenScheduler Tweens { get; }
     public AudioMixer Audio { get; } = new();
     public InterfaceWorld Interface { get; }
+    public PhysicsWorld Physics { get; } = new();
     public RandomSource Random { get; }
     public PreferenceStore Preferences { get; }
     public Log Log { get; }
@@ -58,9 +60,12 @@ public sealed partial class GameRuntime : IDisposable
 
         while (Clock.TryBeginStep())
         {
+            Physics.ShowPoses(1f);
             Scene.Steps.Run();
+            Physics.Step();
         }
 
+        Physics.ShowPoses(Clock.StepFraction);
         Scene.StartNewComponents();
         Scene.Frames.Run();
         Routines.Resume();
@@ -101,6 +106,7 @@ public sealed partial class GameRuntime : IDisposable
         MakeCurrent();
         Scene.Broadcast(Hook.Quit);
         Scene.DestroyRoots(_ => true);
+        Physics.Release();
         Preferences.SaveAndWait();
         CurrentOrNone = null;
     }

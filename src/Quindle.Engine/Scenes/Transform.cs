@@ -14,6 +14,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised by the first change to the world pose since it was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
     public Transform? Parent { get; private set; }
 
@@ -107,6 +110,7 @@ public sealed class Transform
             return;
 
         _stale = true;
+        Moved?.Invoke();
         foreach (Transform child in _children)
             child.Invalidate();
     }

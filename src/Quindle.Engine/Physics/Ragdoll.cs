@@ -1,0 +1,60 @@
+using Jitter2.Dynamics.Constraints;
+
+namespace Quindle.Engine.Physics;
+
+/// <summary>A jointed figure. It costs nothing until it goes limp; then each limb is debris that hangs from the one above it.</summary>
+public sealed class Ragdoll : Component
+{
+    private const float LimbSpinDamping = 1.5f;
+
+    /// <summary>The trunk first, and every other limb after the one whose object it lies below.</summary>
+    public IReadOnlyList<Limb> Limbs { get; init; } = [];
+
+    public bool IsLimp { get; private set; }
+
+    /// <summary>Lets go of the pose that the figure is in. Whatever moves this object from now on carries the figure along.</summary>
+    /// <param name="spin">Of the trunk, in radians a second about the world's axes.</param>
+    public void GoLimp(Vector3 velocity = default, Vector3 spin = default)
+    {
+        if (IsLimp)
+            return;
+
+        IsLimp = true;
+        foreach (Limb limb in Limbs)
+        {
+            Body? parent = limb.Joint.Parent?.Owner.FindAbove<Body>();
+            Body body = Loosen(limb);
+            body.Velocity = velocity + Vector3.Cross(spin, limb.Joint.Position - Limbs[0].Joint.Position);
+            body.AngularVelocity = spin;
+            if (parent is not null && limb != Limbs[0])
+                Join(parent, body, limb);
+        }
+    }
+
+    private static Body Loosen(Limb limb)
+    {
+        SceneObject owner = limb.Joint.Owner;
+        Vector3 size = Vector3.Abs(limb.Tip);
+        owner.Layer = Layer.Debris;
+        Body body = owner.Add(new Body { Mass = limb.Mass, AngularDamping = LimbSpinDamping });
+        owner.Add(new CapsuleCollider
+        {
+            Center = limb.Tip / 2f,
+            Radius = limb.Radius,
+            Height = limb.Tip.Length(),
+            Axis = size.Y >= size.X && size.Y >= size.Z ? Axes.Y : size.X >= size.Z ? Axes.X : Axes.Z,
+        });
+        body.Simulate();
+        return body;
+    }
+
+    private void Join(Body parent, Body child, Limb limb)
+    {
+        Vector3 along = limb.Joint.Rotation.Rotate(limb.Tip).Normalized;
+        Create<BallSocket>().Initialize(limb.Joint.Position);
+        Create<ConeLimit>().Initialize(along, AngularLimit.FromDegree(0f, limb.SwingDegrees));
+        Create<TwistAngle>().Initialize(along, along, AngularLimit.FromDegree(-limb.SwingDegrees / 2f, limb.SwingDegrees / 2f));
+
+        T Create<T>() where T : Constraint, new() => Runtime.Physics.Solver.CreateConstraint<T>(parent.SolverBody, child.SolverBody);
+    }
+}
