@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
     public IPreferenceFile? PreferenceFile { get; init; }
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
+    /// <summary>Finds a text that is packed with the game by its name, or gives null.</summary>
+    public Func<string, string?> PackedText { get; init; } = _ => null;
+
     /// <summary>The calendar and wall clock.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -21,7 +21,7 @@ public sealed partial class CurrencyManager : Manager<CurrencyManager>
     }
 
     /// <summary>What one coin is worth at the current level.</summary>
-    public BigDouble CoinValue => coinValueLevel;
+    public BigDouble CoinValue => IdleBalanceEngine.Instance?.GetCoinValue(coinValueLevel) ?? coinValueLevel;
 
     /// <summary>How every screen shows an amount.</summary>
     public static string FormatAmount(BigDouble amount) =>

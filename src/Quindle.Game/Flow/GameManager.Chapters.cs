@@ -1,3 +1,5 @@
+using Quindle.Game.World;
+
 namespace Quindle.Game.Flow;
 
 public sealed partial class GameManager
@@ -50,6 +52,7 @@ public sealed partial class GameManager
             wallet.SaveProgress();
         }
 
+        ResetVisualsHudAndFlagsForNewMapChapter();
         if (worldMapRoots.Count > 0)
         {
             CurrentWorldIndex = (ShownWorldIndex + 1) % worldMapRoots.Count;
@@ -57,5 +60,11 @@ public sealed partial class GameManager
         }
 
         SaveProgress();
+    }
+
+    private void ResetVisualsHudAndFlagsForNewMapChapter()
+    {
+        foreach (UpgradableController tiers in Scene.All<UpgradableController>(includeInactive: true).ToList())
+            tiers.SetCurrentIndex(0);
     }
 }

@@ -60,6 +60,9 @@ public sealed partial class GameManager
 
     public BigDouble GetDistanceCoinReward(float distance)
     {
+        if (Balance is { } balance)
+            return balance.GetDistanceCoinReward(distance);
+
         return distance >= minDistanceForReward ? EconomyMath.ClampReward(Math.Sqrt(distance) * distanceRewardScale) : 0;
     }
 

@@ -1,4 +1,5 @@
 using Quindle.Game.Economy;
+using Quindle.Game.Feedback;
 using Quindle.Game.Numbers;
 
 namespace Quindle.Game.Flow;
@@ -16,13 +17,18 @@ public sealed partial class GameManager
     /// <summary>The booster's price in secondary diamonds: one more after each purchase, and 1 again after each run.</summary>
     public int GemCostGameplay = 1;
 
-    public float LaunchPower => 15f + 3f * (launchPowerLevel - 1f);
-    public float GlideEfficiency => MathF.Max(1f - 0.06f * (characterLevel - 1f), 0.1f);
-    public float LiftStrength => 1f + 0.3f * (characterLevel - 1f);
+    public float LaunchPower => Balance?.GetLaunchPower(launchPowerLevel) ?? 15f + 3f * (launchPowerLevel - 1f);
+
+    public float GlideEfficiency => Balance?.GetGlideEfficiency(characterLevel)
+        ?? MathF.Max(1f - 0.06f * (characterLevel - 1f), IdleBalanceEngine.LowestGlideEfficiency);
+
+    public float LiftStrength => Balance?.GetLiftStrength(characterLevel) ?? 1f + 0.3f * (characterLevel - 1f);
+
+    private static IdleBalanceEngine? Balance => IdleBalanceEngine.Instance;
 
     /// <summary>The coins that it costs to go from <paramref name="level"/> to the next, for all three coin upgrades.</summary>
     public BigDouble GetUpgradeCost(int level) =>
-        EconomyMath.UpgradeCostFromExponent(upgradeCostBase, upgradeCostExponent, level);
+        Balance?.GetUpgradeCost(level) ?? EconomyMath.UpgradeCostFromExponent(upgradeCostBase, upgradeCostExponent, level);
 
     public int GetBoosterUpgradeCost() => GemCostGameplay;
 
@@ -67,6 +73,7 @@ public sealed partial class GameManager
         if (boosterLevel <= 0)
             return;
 
+        AudioManager.Instance?.PlayBoost();
         DisableBoostTutorial();
     }
 }

@@ -1,3 +1,6 @@
+using Quindle.Engine.Graphics;
+using Quindle.Game.Feedback;
+
 namespace Quindle.Game.Flow;
 
 /// <summary>
@@ -8,6 +11,8 @@ public sealed partial class GameManager : Manager<GameManager>
 {
     private const float MenuTransitionSeconds = 1f;
     private const int FrameRate = 60;
+
+    public ParticleEmitter? speedLinesObject;
 
     public enum GameState
     {
@@ -36,6 +41,7 @@ public sealed partial class GameManager : Manager<GameManager>
     /// <summary>Counts a launch, which is what opens the game's features one by one.</summary>
     public void Launched()
     {
+        ShowSpeedLines();
         CountLaunch();
         PrepareOnboarding();
         HomePrepareOnboarding();
@@ -53,6 +59,8 @@ public sealed partial class GameManager : Manager<GameManager>
         PayOut();
         SetState(GameState.Results);
         SaveProgress();
+        HideSpeedLines();
+        AudioManager.Instance?.PlayResults();
         GemCostGameplay = 1;
     }
 
@@ -69,6 +77,7 @@ public sealed partial class GameManager : Manager<GameManager>
             return;
 
         ClearRun();
+        HideSpeedLines();
         SetState(GameState.Menu);
     }
 
@@ -94,6 +103,7 @@ public sealed partial class GameManager : Manager<GameManager>
     {
         LoadProgress();
         ApplyActiveWorldMaps();
+        HideSpeedLines();
         Runtime.Graphics.TargetFrameRate = FrameRate;
         WinningABTests();
     }
@@ -115,6 +125,18 @@ public sealed partial class GameManager : Manager<GameManager>
         }
 
         SetState(GameState.Menu);
+    }
+
+    private void ShowSpeedLines()
+    {
+        speedLinesObject?.Owner.Active = true;
+        speedLinesObject?.Play();
+    }
+
+    private void HideSpeedLines()
+    {
+        speedLinesObject?.Stop();
+        speedLinesObject?.Owner.Active = false;
     }
 
     private void SetState(GameState state)
