@@ -49,9 +49,9 @@ public sealed partial class PhysicsWorld
     {
         RigidBody support = other.Body is { IsSimulated: true } moving ? moving.SolverBody : Solver.NullBody;
         Solver.GetOrCreateArbiter((other as ConvexCollider)?.Id ?? 0, part.Id, support, part.Body!.SolverBody, out Arbiter pair);
-        Solver.RegisterContact(pair, gap.SurfacePoint, gap.Point, gap.Normal);
         pair.Handle.Data.Restitution = part.Surface.BouncinessAgainst(other.Surface);
         pair.Handle.Data.Friction = part.Surface.FrictionAgainst(other.Surface);
+        Solver.RegisterContact(pair, gap.SurfacePoint, gap.Point, gap.Normal);
         part.Touches.Begin(ContactOf(part, other, gap));
     }
 
