@@ -1,0 +1,20 @@
+using Quindle.Content.Models;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>What a character is dressed in: the chosen look, and the tier of trim from 0 to 4.</summary>
+internal readonly record struct Outfit(Look Look, int Tier)
+{
+    public const int TierCount = 5;
+
+    public Color Main => Look.Main;
+    public Color Accent => Look.Accent;
+
+    /// <summary>The colour of the metalwork.</summary>
+    public Color Trim => Tier == TierCount - 1 ? Palette.Gold : Palette.Steel;
+
+    /// <summary>A part that is earned at a tier and kept from then on.</summary>
+    public Shape From(int tier, params IEnumerable<Shape> parts) => Tier >= tier ? Shapes.Group(parts) : Shape.Empty;
+
+    public Shape Thruster() => Fittings.Thruster(Trim, Main, Tier >= 3 ? Palette.Neon : Palette.Ember);
+}
