@@ -73,6 +73,7 @@ public sealed partial class GameManager
         if (boosterLevel <= 0)
             return;
 
+        character?.TriggerBoost();
         AudioManager.Instance?.PlayBoost();
         DisableBoostTutorial();
     }

@@ -1,4 +1,5 @@
 using Quindle.Engine.Graphics;
+using Quindle.Game.Characters;
 using Quindle.Game.Feedback;
 
 namespace Quindle.Game.Flow;
@@ -12,6 +13,7 @@ public sealed partial class GameManager : Manager<GameManager>
     private const float MenuTransitionSeconds = 1f;
     private const int FrameRate = 60;
 
+    public BaseCharacterController? character;
     public ParticleEmitter? speedLinesObject;
 
     public enum GameState

@@ -1,0 +1,106 @@
+using Quindle.Engine.Physics;
+using Quindle.Game.Flow;
+
+namespace Quindle.Game.Characters;
+
+// The pattern of every flight: forces, contacts, reports, and the ways a run ends.
+public abstract partial class BaseCharacterController
+{
+    /// <summary>m/s².</summary>
+    protected const float StandardGravity = 9.81f;
+
+    /// <summary>Seconds below the stop speed that end any run, even one whose ground contact was never counted.</summary>
+    private const float StillnessToEnd = 3f;
+
+    /// <summary>m/s. Each character's constructor gives its default.</summary>
+    public float stopSpeedThreshold;
+
+    /// <summary>Seconds. Each character's constructor gives its default.</summary>
+    public float stoppedDurationToEnd;
+
+    protected int contactCount;
+    protected float timeBelowStopSpeed;
+
+    private float _timeStill;
+
+    public bool IsGrounded => contactCount > 0;
+
+    /// <summary>Seconds after the launch in which contacts are not counted: the character is still leaving the deck.</summary>
+    protected virtual float ContactDelay => 0.15f;
+
+    protected virtual bool HasFallenOut => movingTime > 1f && cachedTransform.Position.Y < -35f;
+
+    /// <summary>Where the distance is measured from.</summary>
+    protected virtual Vector3 DistanceOrigin => startPosition;
+
+    /// <summary>The character's own gravity and forces for one physics step.</summary>
+    protected abstract void Fly(Vector3 velocity);
+
+    /// <summary>The character's answer to a counted contact.</summary>
+    protected virtual void Hit(in Contact contact) { }
+
+    protected virtual void CheckStop(float speed) => RunStopTimer(IsGrounded && speed < stopSpeedThreshold);
+
+    protected void RunStopTimer(bool stopping)
+    {
+        timeBelowStopSpeed = stopping ? timeBelowStopSpeed + Clock.Step : 0f;
+        if (timeBelowStopSpeed >= stoppedDurationToEnd)
+            Land();
+    }
+
+    /// <param name="acceleration">Straight down, in m/s².</param>
+    protected void ApplyGravity(float acceleration) => rb.Push(Vector3.Down * acceleration * rb.Mass);
+
+    /// <summary>Not scaled by the mass: a heavy character slides further.</summary>
+    protected void ApplyGroundDrag(Vector3 velocity, float drag)
+    {
+        if (IsGrounded && velocity.Length() > 0.01f)
+            rb.Push(-velocity * drag);
+    }
+
+    protected sealed override void OnStep()
+    {
+        if (!IsUnderWay)
+            return;
+
+        movingTime += Clock.Step;
+        Vector3 velocity = rb.Velocity;
+        float speed = velocity.Length();
+        GameManager.Instance?.currentSpeed = speed;
+        // Also here, so that a run that ends in the middle of a long frame is paid for all of its way.
+        ReportDistance();
+
+        Fly(velocity);
+        CheckStop(speed);
+        _timeStill = speed < stopSpeedThreshold ? _timeStill + Clock.Step : 0f;
+        if (_timeStill >= StillnessToEnd)
+            Land();
+    }
+
+    protected sealed override void OnFrame()
+    {
+        if (!IsUnderWay)
+            return;
+
+        ReportDistance();
+        if (HasFallenOut)
+            Land();
+    }
+
+    protected sealed override void OnContactStart(in Contact contact)
+    {
+        if (!IsUnderWay || movingTime < ContactDelay)
+            return;
+
+        contactCount++;
+        Hit(contact);
+    }
+
+    protected sealed override void OnContactEnd(in Contact contact)
+    {
+        if (IsUnderWay)
+            contactCount = Math.Max(0, contactCount - 1);
+    }
+
+    private void ReportDistance() => GameManager.Instance?.currentDistance = (cachedTransform.Position - DistanceOrigin).Flat.Length();
+}

@@ -1,0 +1,100 @@
+using Quindle.Engine.Physics;
+
+namespace Quindle.Game.Characters;
+
+// What the tire does in the air: it steadies itself, and its model spins faster for show.
+public sealed partial class TireController
+{
+    private const float WobbleAngularDampingRate = 14f;
+    private const float WobbleUprightRate = 10f;
+
+    /// <summary>Metres.</summary>
+    private const float GroundProbeLength = 50f;
+
+    public Transform? rotatePivot;
+    public float rotatePivotMaxGroundDistance = 0.35f;
+    public float rotatePivotDegreesPerVelocity = 180f;
+    public float rotatePivotGroundSlowdownDuration = 0.3f;
+    public bool rotatePivotFlipDirection;
+
+    /// <summary>Empty means the ground.</summary>
+    public LayerMask rotatePivotGroundLayers;
+
+    public float wobbleCorrectionStrength = 0.5f;
+    public float wobbleCorrectionTransitionDuration = 0.2f;
+
+    private Quaternion rotatePivotStartLocalRotation = Quaternion.Identity;
+    private float rotatePivotSpinMultiplier = 1f;
+    private float wobbleCorrectionBlend = 1f;
+    private int groundProbeFrame = -1;
+    private bool groundProbeNearGround;
+
+    protected override void OnAfterFrame()
+    {
+        if (IsUnderWay && rotatePivot is not null)
+            UpdateRotatePivot(rotatePivot);
+    }
+
+    private void ApplyAirborneWobbleCorrection()
+    {
+        if (wobbleCorrectionStrength <= 0f)
+            return;
+
+        wobbleCorrectionBlend = FadeWithHeight(wobbleCorrectionBlend, wobbleCorrectionTransitionDuration);
+        if (wobbleCorrectionBlend == 0f)
+            return;
+
+        // Both corrections leave the spin about the axle alone.
+        float strength = wobbleCorrectionBlend * wobbleCorrectionStrength * Clock.Step;
+        Vector3 axle = cachedTransform.Right;
+        Vector3 spin = rb.AngularVelocity;
+        spin -= spin.Across(axle) * Scalar.Clamp01(strength * WobbleAngularDampingRate);
+
+        Vector3 rightingAxis = Vector3.Cross(cachedTransform.Up, Vector3.Up);
+        if (rightingAxis.LengthSquared() > 1e-4f)
+        {
+            float tilt = cachedTransform.Up.DegreesTo(Vector3.Up) * Scalar.RadiansPerDegree;
+            spin += (rightingAxis.Normalized * tilt * strength * WobbleUprightRate).Across(axle);
+        }
+
+        rb.AngularVelocity = spin;
+    }
+
+    private void UpdateRotatePivot(Transform pivot)
+    {
+        rotatePivotSpinMultiplier = FadeWithHeight(rotatePivotSpinMultiplier, rotatePivotGroundSlowdownDuration);
+        float forwardSpeed = rotatePivotFlipDirection ? -rb.Velocity.Z : rb.Velocity.Z;
+        float degrees = Clock.Delta * rotatePivotSpinMultiplier * rotatePivotDegreesPerVelocity * forwardSpeed;
+        pivot.LocalRotation = Quaternion.Normalize(pivot.LocalRotation * Rotations.About(Vector3.Right, degrees));
+    }
+
+    /// <summary>Moves a blend toward 1 in the air and toward 0 near the ground.</summary>
+    private float FadeWithHeight(float blend, float seconds)
+    {
+        RefreshGroundProbe();
+        float target = groundProbeNearGround ? 0f : 1f;
+        return seconds > 0f ? Scalar.MoveTowards(blend, target, Clock.Delta / seconds) : target;
+    }
+
+    // One ray a frame, shared by its physics steps and the pivot.
+    private void RefreshGroundProbe()
+    {
+        if (groundProbeFrame == Clock.Frame)
+            return;
+
+        groundProbeFrame = Clock.Frame;
+        var down = new Ray((rotatePivot ?? cachedTransform).Position, Vector3.Down);
+        LayerMask layers = rotatePivotGroundLayers.IsEmpty ? Layer.Ground : rotatePivotGroundLayers;
+        groundProbeNearGround = Runtime.Physics.Raycast(down, GroundProbeLength, layers, out RayHit hit)
+            && !hit.Collider.Transform.IsWithin(cachedTransform)
+            && hit.Distance <= rotatePivotMaxGroundDistance;
+    }
+
+    private void CacheRotatePivotStartRotation() => rotatePivotStartLocalRotation = rotatePivot?.LocalRotation ?? Quaternion.Identity;
+
+    private void ResetRotatePivotRotation()
+    {
+        rotatePivotSpinMultiplier = 1f;
+        rotatePivot?.LocalRotation = rotatePivotStartLocalRotation;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quindle.Game.Launch;
+
+public enum RopeCrossSection
+{
+    Circle,
+    Square,
+    Rectangle,
+}

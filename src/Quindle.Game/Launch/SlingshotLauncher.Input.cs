@@ -1,0 +1,116 @@
+using Quindle.Engine.Input;
+using Quindle.Engine.Physics;
+using Quindle.Game.Feedback;
+using Quindle.Game.Flow;
+
+namespace Quindle.Game.Launch;
+
+// Turns the pointer into the start of a run, a pull and a release.
+public sealed partial class SlingshotLauncher
+{
+    /// <summary>Metres.</summary>
+    private const float GrabReach = 100f;
+
+    /// <summary>The downward drag of a full pull, as a fraction of the screen's height.</summary>
+    public float pullScreenFraction = 0.35f;
+
+    /// <summary>The drag of a full sideways pull, as a fraction of the screen's width.</summary>
+    public float lateralScreenFraction = 0.3f;
+
+    /// <summary>A drag may begin anywhere below this fraction of the screen's height.</summary>
+    public float grabScreenZone = 0.65f;
+
+    /// <summary>Pixels of travel that turn a tap in the menu into a swipe.</summary>
+    public float tapMovementThreshold = 30f;
+
+    private Vector2 dragStartScreen;
+    private Vector2 menuTouchStart;
+    private bool menuTouchDown;
+    private bool menuDragPending;
+
+    /// <summary>Returns false while the slingshot is out of the player's hands.</summary>
+    private bool HandleInput(GameManager game)
+    {
+        Pointer pointer = Input.Primary;
+        if (pointer is { Cancelled: true, Id: Pointer.MouseId })
+            HandleLostFocus();
+        else if (game.CurrentState == GameState.Menu)
+            HandleMenuInput(game, pointer);
+        else if (pointer.Pressed && !isDragging)
+            TryStartDrag(pointer);
+        else if (pointer.Held && isDragging)
+            UpdateDrag(pointer.Position);
+        else if (pointer.Released && isDragging)
+            ReleaseDrag(game);
+        return true;
+    }
+
+    // The player is looking at another window, so nothing is launched behind their back.
+    private void HandleLostFocus()
+    {
+        menuTouchDown = menuDragPending = false;
+        if (isDragging)
+            CancelDrag();
+    }
+
+    private void HandleMenuInput(GameManager game, Pointer pointer)
+    {
+        if (pointer.Pressed && !Runtime.Interface.IsPointerOver(pointer))
+            (menuTouchStart, menuTouchDown, menuDragPending) = (pointer.Position, true, false);
+
+        if (!menuTouchDown)
+            return;
+
+        if (pointer.Held)
+            menuDragPending |= Vector2.Distance(pointer.Position, menuTouchStart) > tapMovementThreshold;
+
+        if (!pointer.Released)
+            return;
+
+        // Read first: starting the run clears it.
+        bool swiped = menuDragPending;
+        game.StartRun();
+        if (swiped)
+        {
+            BeginDragFromMenu(pointer.Position);
+            ReleaseDrag(game);
+        }
+    }
+
+    private void BeginDragFromMenu(Vector2 point)
+    {
+        BeginDrag(menuTouchStart);
+        UpdateDrag(point);
+    }
+
+    private void TryStartDrag(Pointer pointer)
+    {
+        if (Runtime.Interface.IsPointerOver(pointer))
+            return;
+
+        if (pointer.Position.Y / Screen.Height < grabScreenZone || IsOnCharacter(pointer.Position))
+            BeginDrag(pointer.Position);
+    }
+
+    private bool IsOnCharacter(Vector2 point) =>
+        mainCam is not null
+        && Runtime.Physics.Raycast(mainCam.RayThrough(point), GrabReach, LayerMask.All, out RayHit hit)
+        && hit.Collider.Transform.IsWithin(characterTf);
+
+    private void BeginDrag(Vector2 point)
+    {
+        isDragging = true;
+        dragStartScreen = point;
+        smoothedPosition = characterTf.Position;
+        currentPullOffset = Vector3.Zero;
+        AudioManager.Instance?.PlayPull();
+        VibrationManager.Instance?.NotifyRopeGrabbed();
+    }
+
+    private void UpdateDrag(Vector2 point)
+    {
+        Vector2 drag = (point - dragStartScreen) / Screen.Size;
+        float depth = Scalar.Clamp01(-drag.Y / pullScreenFraction);
+        Pull(depth, sideways: Math.Clamp(drag.X / lateralScreenFraction, -1f, 1f) * (1f - 0.5f * depth));
+    }
+}

@@ -1,0 +1,209 @@
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
+using Quindle.Game.Feedback;
+using Quindle.Game.Flow;
+
+namespace Quindle.Game.Launch;
+
+/// <summary>Holds the character in the band while it is pulled, and launches it or lets it spring back.</summary>
+public sealed partial class SlingshotLauncher : GameStateListener
+{
+    public const string PouchTag = "SlingShotMiddleTarget";
+
+    /// <summary>The launch speed of a full pull, as a fraction of the launch power.</summary>
+    private const float SpeedPerPower = 0.5f;
+
+    private const float SteepestPitch = 60f;
+
+    public BaseCharacterController? character;
+    public required RopeMesh rope;
+    public float maxPullBack = 5f;
+    public float maxLateral = 1.4f;
+    public float minPullToLaunchFraction = 0.15f;
+    public float positionSmoothing = 14f;
+    public float rotationSmoothing = 10f;
+    public float returnToRestSpeed = 12f;
+    public float returnSnapThreshold = 0.02f;
+    public float groundRaycastHeight = 20f;
+    public float groundOffset = 0.15f;
+    public float maxYawAngle = 15f;
+    public float pitchFromPull = 30f;
+
+    private readonly RayHit[] groundHitBuffer = new RayHit[32];
+    private Camera? mainCam;
+    private Transform characterTf = null!;
+    private Collider[] characterColliders = [];
+    private Vector3 characterRestPosition;
+    private Vector3 targetPosition;
+    private Vector3 smoothedPosition;
+    private Quaternion targetRotation = Quaternion.Identity;
+    private Vector3 currentPullOffset;
+    private bool isDragging;
+    private bool isReturningToRest;
+
+    /// <summary>How far the band is drawn, 0 to 1.</summary>
+    public float GetPullFraction()
+    {
+        if (GameManager.Instance?.CurrentState != GameState.Launching)
+            return 0f;
+
+        Vector3 pull = isDragging ? currentPullOffset : isReturningToRest ? smoothedPosition - characterRestPosition : default;
+        return Scalar.Clamp01(pull.Flat.Length() / maxPullBack);
+    }
+
+    protected override void OnCreate()
+    {
+        character ??= Scene.Find<BaseCharacterController>();
+        if (character is not null)
+            rope.middlePoint ??= Scene.FindTagged(PouchTag)?.Transform;
+    }
+
+    protected override void OnStart()
+    {
+        mainCam = Runtime.Graphics.MainCamera;
+        if (character is not null)
+        {
+            characterTf = character.Transform;
+            characterRestPosition = characterTf.Position;
+            characterColliders = [.. character.Owner.AllBelow<Collider>()];
+        }
+
+        smoothedPosition = targetPosition = characterRestPosition;
+        base.OnStart();
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameManager.Instance is not { CurrentState: GameState.Menu or GameState.Launching } game || character is null)
+            return;
+
+        if (!HandleInput(game))
+            return;
+
+        if (isDragging)
+            EaseTowardTarget(positionSmoothing);
+        else if (isReturningToRest)
+            ReturnToRest();
+    }
+
+    protected override void OnGameStateChanged(GameState state)
+    {
+        menuTouchDown = menuDragPending = isReturningToRest = false;
+        if (state is GameState.Menu or GameState.Launching)
+        {
+            PutAtRest();
+            rope.SetVisible(true);
+        }
+        else if (state == GameState.Moving)
+        {
+            rope.SnapBack();
+        }
+    }
+
+    /// <param name="depth">0 to 1.</param>
+    /// <param name="sideways">−1 to 1.</param>
+    private void Pull(float depth, float sideways)
+    {
+        currentPullOffset = new Vector3(maxLateral * sideways, 0f, -depth * maxPullBack);
+        Vector3 place = characterRestPosition + currentPullOffset;
+        (float groundHeight, float groundPitch) = SampleGround(place);
+        float pitch = Math.Clamp(groundPitch + depth * pitchFromPull, 0f, SteepestPitch);
+        targetRotation = Rotations.Euler(-pitch, -maxYawAngle * sideways, 0f);
+        targetPosition = place with { Y = ComputeRootYForGroundContact(groundHeight) };
+        VibrationManager.Instance?.NotifyRopePulling(GetPullFraction());
+    }
+
+    private void ReleaseDrag(GameManager game)
+    {
+        float length = currentPullOffset.Length();
+        if (length < minPullToLaunchFraction * maxPullBack)
+        {
+            CancelDrag();
+            return;
+        }
+
+        isDragging = false;
+        float fraction = Scalar.Clamp01(length / maxPullBack);
+        character?.Launch(-currentPullOffset.Normalized * game.LaunchPower * fraction * SpeedPerPower);
+        game.Launched();
+        AudioManager.Instance?.PlayLaunch();
+        VibrationManager.Instance?.NotifyRopeReleased(fraction);
+    }
+
+    private void CancelDrag()
+    {
+        LetGo();
+        isReturningToRest = true;
+        VibrationManager.Instance?.NotifyRopeCancelled();
+    }
+
+    private void ReturnToRest()
+    {
+        EaseTowardTarget(returnToRestSpeed);
+        if (Vector3.Distance(smoothedPosition, characterRestPosition) < returnSnapThreshold)
+            PutAtRest();
+    }
+
+    private void PutAtRest()
+    {
+        LetGo();
+        isReturningToRest = false;
+        smoothedPosition = characterRestPosition;
+        character?.Transform.SetPose(characterRestPosition, Quaternion.Identity);
+    }
+
+    private void LetGo()
+    {
+        isDragging = false;
+        currentPullOffset = Vector3.Zero;
+        (targetPosition, targetRotation) = (characterRestPosition, Quaternion.Identity);
+    }
+
+    private void EaseTowardTarget(float ratePerSecond)
+    {
+        smoothedPosition = Vector3.Lerp(smoothedPosition, targetPosition, Scalar.Clamp01(Clock.Delta * ratePerSecond));
+        characterTf.SetPose(smoothedPosition, Rotations.Slerp(characterTf.Rotation, targetRotation, Clock.Delta * rotationSmoothing));
+    }
+
+    /// <summary>The pitch is in degrees, negative where the ground rises ahead.</summary>
+    private (float Height, float Pitch) SampleGround(Vector3 place)
+    {
+        var down = new Ray(place with { Y = groundRaycastHeight }, Vector3.Down);
+        int count = Runtime.Physics.RaycastAll(down, 2f * groundRaycastHeight, LayerMask.All, groundHitBuffer);
+        RayHit? nearest = null;
+        foreach (RayHit hit in groundHitBuffer.AsSpan(0, count))
+        {
+            if (!hit.Collider.Transform.IsWithin(characterTf) && !(hit.Distance >= nearest?.Distance))
+                nearest = hit;
+        }
+
+        if (nearest is not { } ground)
+            return (characterRestPosition.Y, 0f);
+
+        float slope = ground.Normal.DegreesTo(Vector3.Up);
+        return (ground.Point.Y, ground.Normal.Z < 0f ? -slope : slope);
+    }
+
+    // Tries the target rotation on the character to see how far below its root it then reaches.
+    private float ComputeRootYForGroundContact(float groundHeight)
+    {
+        Quaternion rotation = characterTf.Rotation;
+        characterTf.Rotation = targetRotation;
+        float reachBelowRoot = characterTf.Position.Y - GetWorldColliderBottomY();
+        characterTf.Rotation = rotation;
+        return groundHeight + groundOffset + reachBelowRoot;
+    }
+
+    private float GetWorldColliderBottomY()
+    {
+        float bottom = float.PositiveInfinity;
+        foreach (Collider collider in characterColliders)
+        {
+            if (collider is { IsRunning: true, IsTrigger: false })
+                bottom = MathF.Min(bottom, collider.LowestPoint().Y);
+        }
+
+        return float.IsFinite(bottom) ? bottom : characterTf.Position.Y;
+    }
+}
