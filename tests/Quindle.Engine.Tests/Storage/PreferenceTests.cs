@@ -1,0 +1,83 @@
+using Quindle.Engine.Platform;
+using Quindle.Engine.Storage;
+
+namespace Quindle.Engine.Tests.Storage;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly RecordingLogger _log = new();
+
+    private string SavePath => _folder.PathOf(PreferenceFile.Name);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_after_a_restart_and_a_wrong_type_reads_as_the_default()
+    {
+        using (GameRuntime first = Start())
+        {
+            first.Preferences.SetInt("count", int.MaxValue);
+            first.Preferences.SetFloat("best", 0.1f);
+            first.Preferences.SetString("record", "{\"é\":1}");
+        }
+
+        using GameRuntime second = Start();
+        PreferenceStore saved = second.Preferences;
+        Assert.Equal((int.MaxValue, 0.1f, "{\"é\":1}"), (saved.GetInt("count"), saved.GetFloat("best"), saved.GetString("record")));
+        Assert.Equal((7, 7f, "none"), (saved.GetInt("best", 7), saved.GetFloat("record", 7f), saved.GetString("count", "none")));
+    }
+
+    [Theory]
+    [InlineData("{\"count\": 2")]
+    [InlineData("")]
+    [InlineData("[2]")]
+    public void A_damaged_file_is_kept_aside_and_the_backup_is_used(string damage)
+    {
+        SaveCount(1);
+        SaveCount(2);
+        File.WriteAllText(SavePath, damage);
+
+        using (GameRuntime game = Start())
+            Assert.Equal(1, game.Preferences.GetInt("count"));
+
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Single(_log.Lines);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_whole_and_the_next_one_catches_up()
+    {
+        SaveCount(1);
+        string before = File.ReadAllText(SavePath);
+        DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".new");
+        using (GameRuntime game = Start())
+        {
+            game.Preferences.SetInt("count", 2);
+            game.SetPaused(true);
+            Assert.Single(_log.Lines);
+            Assert.Equal(before, File.ReadAllText(SavePath));
+            obstacle.Delete();
+        }
+
+        using GameRuntime next = Start();
+        Assert.Equal(2, next.Preferences.GetInt("count"));
+    }
+
+    [Fact]
+    public void A_data_folder_is_held_by_one_game_at_a_time()
+    {
+        using (new DataFolder(_folder.Path))
+            Assert.Throws<DataFolderException>(() => new DataFolder(_folder.Path));
+
+        new DataFolder(_folder.Path).Dispose();
+    }
+
+    private GameRuntime Start() => new(new RuntimeOptions { PreferenceFile = new PreferenceFile(_folder.Path, new Log(_log)) });
+
+    private void SaveCount(int count)
+    {
+        using GameRuntime game = Start();
+        game.Preferences.SetInt("count", count);
+    }
+}
