@@ -7,6 +7,9 @@ namespace Quindle.Desktop.Devices;
 /// <summary>The game's window, with the OpenGL context and the renderer that fill it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
     private const int SmallestSide = 240;
 
     private readonly SDL_Window* _window;
@@ -15,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Opens a window of that size in points, or a smaller one of the same shape if the display needs it.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = 540, int height = 960)
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -33,9 +36,10 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
-        SDL_GL_SetSwapInterval(0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        Renderer = new FrameRenderer(_gl);
+        var quality = Quality.Of(_gl);
+        SDL_GL_SetSwapInterval(quality.IsSoftware ? 0 : 1);
+        Renderer = new FrameRenderer(_gl, quality);
     }
 
     public FrameRenderer Renderer { get; }

@@ -10,6 +10,7 @@ internal sealed class DrawQueue
     private const float ShrinkingPart = 0.2f;
 
     private static readonly Material Ground = new();
+    private static readonly Material Ink = new() { Shading = Shading.Line, Blending = Blending.Alpha, DoubleSided = true };
 
     private readonly GpuCache<TerrainData, TerrainPatches> _terrains = new(data => new TerrainPatches(data));
     private View _view;
@@ -44,7 +45,10 @@ internal sealed class DrawQueue
         switch (renderer)
         {
             case MeshRenderer { Mesh: { } mesh } single:
-                AddMesh(single, mesh, single.Material ?? Material.Standard);
+                AddMesh(single, mesh, single.Material ?? Material.Standard, single.ColorOverride, single.TextureOffset);
+                break;
+            case LineRenderer line:
+                AddMesh(line, line.Mesh, Ink, line.Color, textureOffset: default);
                 break;
             case InstanceRenderer many when IsInReach(many, many.Material, many.WorldBounds):
                 AddInstances(many, many.Mesh, many.Material, many.Instances);
@@ -72,14 +76,14 @@ internal sealed class DrawQueue
     private static bool Casts(Renderer renderer, Material material) =>
         renderer.CastsShadows && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Unlit };
 
-    private void AddMesh(MeshRenderer renderer, Mesh mesh, Material material)
+    private void AddMesh(Renderer renderer, Mesh mesh, Material material, Color? colorOverride, Vector2 textureOffset)
     {
         Bounds bounds = renderer.WorldBounds;
         if (mesh.Indices.IsEmpty || !IsInReach(renderer, material, bounds))
             return;
 
-        var color = (renderer.ColorOverride ?? material.Color).ToVector4();
-        var tiling = new Vector4(material.Tiling, renderer.TextureOffset.X, renderer.TextureOffset.Y);
+        var color = (colorOverride ?? material.Color).ToVector4();
+        var tiling = new Vector4(material.Tiling, textureOffset.X, textureOffset.Y);
         Blended.EndBatches();
         AddCopy(renderer, mesh, material, new Placement(renderer.Transform.LocalToWorld, color, tiling), bounds);
     }
@@ -116,7 +120,7 @@ internal sealed class DrawQueue
         if (!_view.Frustum.Touches(bounds))
             return;
 
-        key = key with { Shadowed = amongShadows && material.Shading != Shading.Unlit };
+        key = key with { Shadowed = amongShadows && material.Shading is Shading.Lit or Shading.Grass };
         if (material.Blending == Blending.Opaque)
             Solids.Add(key, placement, _view.DistanceTo(bounds));
         else

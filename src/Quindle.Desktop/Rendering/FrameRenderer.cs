@@ -12,10 +12,9 @@ public sealed class FrameRenderer
     private readonly FlatRenderer _flat;
     private RenderTarget? _sceneTarget;
 
-    internal FrameRenderer(GL gl)
+    internal FrameRenderer(GL gl, Quality quality)
     {
-        _gl = gl;
-        _quality = Quality.Of(gl);
+        (_gl, _quality) = (gl, quality);
         _resources = new GpuResources(gl, _quality);
         _scene = new SceneRenderer(gl, _resources, _quality);
         _flat = new FlatRenderer(gl, _resources);

@@ -1,18 +1,23 @@
 namespace Quindle.Desktop.Rendering;
 
 /// <summary>What the driver can afford.</summary>
-/// <param name="Samples">Multisampling; 0 is none.</param>
-/// <param name="ShadowMapSize">Texels along a side.</param>
-/// <param name="TextureOversampling">How many times larger than its texture a camera draws, to smooth edges.</param>
-internal sealed record Quality(int Samples, int ShadowMapSize, int TextureOversampling)
+/// <param name="IsSoftware">It draws on the processor.</param>
+internal sealed record Quality(bool IsSoftware)
 {
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+
+    /// <summary>Multisampling; 0 is none.</summary>
+    public int Samples => IsSoftware ? 0 : 4;
+
+    /// <summary>Texels along a side.</summary>
+    public int ShadowMapSize => IsSoftware ? 1280 : 2048;
+
+    /// <summary>How many times larger than its texture a camera draws, to smooth edges.</summary>
+    public int TextureOversampling => IsSoftware ? 2 : 1;
 
     public static Quality Of(GL gl)
     {
         string driver = gl.GetStringS(StringName.Renderer);
-        return SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase))
-            ? new Quality(Samples: 0, ShadowMapSize: 1280, TextureOversampling: 2)
-            : new Quality(Samples: 4, ShadowMapSize: 2048, TextureOversampling: 1);
+        return new Quality(SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase)));
     }
 }

@@ -15,6 +15,7 @@ internal sealed partial class SceneRenderer
         SurfaceFeatures features = material.Shading switch
         {
             Shading.Unlit => SurfaceFeatures.Unlit,
+            Shading.Line => SurfaceFeatures.Unlit | SurfaceFeatures.Line,
             Shading.Grass => SurfaceFeatures.Grass,
             Shading.Backdrop => SurfaceFeatures.Backdrop,
             _ => material.Gloss > 0f ? SurfaceFeatures.Glossy : SurfaceFeatures.None,

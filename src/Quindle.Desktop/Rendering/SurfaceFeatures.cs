@@ -12,4 +12,5 @@ internal enum SurfaceFeatures
     Painted = 16,
     Glossy = 32,
     Shadowed = 64,
+    Line = 128,
 }

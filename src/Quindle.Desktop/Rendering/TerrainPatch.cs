@@ -46,7 +46,7 @@ internal sealed class TerrainPatch
         int level = Levels - 1;
         while (level > 0 && (_errors[level] > distance * LargestError || Heights.CellSize * (1 << level) > distance * LargestCell))
             level--;
-        return _meshes[level] ??= Build(1 << level, skirt: level == 0 ? 0f : _errors[^1] + _errors[level] + 0.1f);
+        return _meshes[level] ??= Build(1 << level, skirt: _errors[^1] + Heights.CellSize / 4f);
     }
 
     private Vector3 Point(int x, int z) => new(x * Heights.CellSize, Heights.Height(x, z), z * Heights.CellSize);
@@ -80,22 +80,21 @@ internal sealed class TerrainPatch
     // The skirt is a ring of vertices that hangs below the edge, to hide the cracks beside a finer neighbour.
     private Mesh Build(int step, float skirt)
     {
-        int ring = skirt > 0f ? 1 : 0;
         int across = (_lastColumn - _column + step - 1) / step + 1;
         int along = (_lastRow - _row + step - 1) / step + 1;
-        int width = across + 2 * ring;
-        Span<Vertex> vertices = stackalloc Vertex[width * (along + 2 * ring)];
-        Span<int> indices = stackalloc int[(width - 1) * (along + 2 * ring - 1) * 6];
+        int width = across + 2;
+        Span<Vertex> vertices = stackalloc Vertex[width * (along + 2)];
+        Span<int> indices = stackalloc int[(width - 1) * (along + 1) * 6];
 
         int written = 0;
         for (int i = 0; i < vertices.Length; i++)
         {
-            (int u, int v) = (i % width - ring, i / width - ring);
+            (int u, int v) = (i % width - 1, i / width - 1);
             bool hangs = u < 0 || v < 0 || u == across || v == along;
             int x = Math.Clamp(_column + u * step, _column, _lastColumn);
             int z = Math.Clamp(_row + v * step, _row, _lastRow);
             vertices[i] = VertexAt(x, z, hangs ? skirt : 0f);
-            if (i % width == 0 || i < width)
+            if (u < 0 || v < 0 || (step == 1 && !IsOnTerrainEdge(x, z) && (u == 0 || v == 0 || hangs)))
                 continue;
 
             ((ReadOnlySpan<int>)[i - width - 1, i - 1, i, i - width - 1, i, i - width]).CopyTo(indices[written..]);
@@ -103,9 +102,11 @@ internal sealed class TerrainPatch
         }
 
         var mesh = new Mesh(_data.Name);
-        mesh.Set(vertices, indices);
+        mesh.Set(vertices, indices[..written]);
         return mesh;
     }
+
+    private bool IsOnTerrainEdge(int x, int z) => x == 0 || z == 0 || x == Heights.Columns - 1 || z == Heights.Rows - 1;
 
     private Vertex VertexAt(int x, int z, float drop) => new(
         Point(x, z) + Vector3.Down * drop,

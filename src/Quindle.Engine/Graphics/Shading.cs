@@ -13,4 +13,7 @@ public enum Shading
 
     /// <summary>Clouds and far hills: softly lit, free of fog and shadows, and drawn behind everything else.</summary>
     Backdrop,
+
+    /// <summary>Unlit, for the mesh of a <see cref="LineRenderer"/>.</summary>
+    Line,
 }

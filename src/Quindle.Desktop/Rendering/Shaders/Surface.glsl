@@ -54,6 +54,16 @@ vec3 worldPosition()
 }
 
 vec3 worldNormal() { return normalize(vec4(0.0, 1.0, 0.0, 0.0) * aPlacement); }
+#elif defined(LINE)
+// The normal runs along the line, and its length is how far the vertex steps aside.
+vec3 worldPosition()
+{
+    vec3 point = vec4(aPosition, 1.0) * aPlacement;
+    vec3 aside = cross(vec4(aNormal, 0.0) * aPlacement, uEye - point);
+    return point + aside * (length(aNormal) / max(length(aside), 1e-9));
+}
+
+vec3 worldNormal() { return uToSun.xyz; }
 #else
 vec3 worldPosition() { return vec4(aPosition, 1.0) * aPlacement; }
 

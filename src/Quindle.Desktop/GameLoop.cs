@@ -1,0 +1,42 @@
+using Quindle.Desktop.Devices;
+
+namespace Quindle.Desktop;
+
+/// <summary>Events, tick, picture, sleep; and again.</summary>
+internal sealed class GameLoop(GameWindow window, GameRuntime runtime)
+{
+    /// <summary>How often a minimised window looks at its events.</summary>
+    private const int PausedFrameRate = 10;
+
+    private readonly WindowEvents _events = new(window, runtime);
+    private readonly FrameLimiter _limiter = new();
+
+    public void RunUntil(QuitSignals quit)
+    {
+        while (!quit.Received && !_events.CloseRequested)
+        {
+            bool paused = _events.IsMinimised;
+            float seconds = _limiter.WaitForNextFrame(paused ? PausedFrameRate : runtime.Graphics.TargetFrameRate);
+            _events.Pump();
+            if (paused || _events.IsMinimised)
+                continue;
+
+            runtime.Tick(seconds);
+            window.Show(runtime);
+            while (runtime.Screen.TakeCaptureRequest() is { } path)
+                SaveScreenshot(path);
+        }
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            window.SavePicture(runtime, path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            runtime.Log.Error($"Could not save the screenshot: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.CommandLine;
+
+namespace Quindle.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string Character, bool Designer, string? Progression, string DataFolder)
+{
+    private static readonly string[] Characters =
+        ["tire", "balloon", "boulder", "cannonball", "frisbee", "glider", "grappler", "meteor", "plane", "pogo", "rocket"];
+
+    /// <summary>Answers --help and --version itself, and hands anything else to <paramref name="play"/>.</summary>
+    /// <returns>The exit code.</returns>
+    /// <exception cref="StartupException">The arguments make no sense.</exception>
+    public static int Read(string[] arguments, Action<LaunchOptions> play)
+    {
+        var character = new Option<string>("--character")
+        {
+            HelpName = "NAME",
+            Description = $"Who is launched: {string.Join(", ", Characters)}",
+            DefaultValueFactory = _ => Characters[0],
+        };
+        var designer = new Option<bool>("--designer")
+        {
+            Description = "Add the balance simulator, its overlay and the hotkeys; saves apart from the player's game",
+        };
+        var progression = new Option<string>("--progression")
+        {
+            HelpName = "FILE",
+            Description = "Show an export of progression points on the course",
+        };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where the game is saved",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+
+        var command = new RootCommand("Pull back, let go, go further.") { character, designer, progression, dataFolder };
+        command.SetAction(given => play(new LaunchOptions(
+            Known(given.GetRequiredValue(character)),
+            given.GetValue(designer),
+            given.GetValue(progression),
+            given.GetRequiredValue(dataFolder))));
+
+        ParseResult result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (result.Errors is [var first, ..])
+            throw new StartupException($"{first.Message} Try --help.");
+        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static string Known(string character) => Characters.Contains(character)
+        ? character
+        : throw new StartupException($"There is no character '{character}'. Choose from: {string.Join(", ", Characters)}.");
+
+    // Unverified, because on a new account the folder doesn't exist yet and would come back empty.
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quindle");
+}

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using Quindle.Desktop.Devices;
+using Quindle.Engine.Platform;
+using Quindle.Engine.Storage;
+
+namespace Quindle.Desktop;
+
+/// <summary>Puts a game together from the launch options, and plays it until the player quits.</summary>
+internal static class Launcher
+{
+    /// <summary>Room for the game beside the simulator's panel.</summary>
+    private const int DesignerWidth = 1400;
+
+    public static void Play(LaunchOptions options)
+    {
+        using var quit = new QuitSignals();
+        using var folder = new DataFolder(options.Designer ? Path.Combine(options.DataFolder, "designer") : options.DataFolder);
+        using var window = new GameWindow(options.Designer ? DesignerWidth : GameWindow.DefaultWidth);
+
+        var logger = new ConsoleLogger();
+        using var runtime = new GameRuntime(new RuntimeOptions
+        {
+            Seed = Random.Shared.Next(),
+            ScreenSize = window.PixelSize,
+            PreferenceFile = new PreferenceFile(folder.Path, new Log(logger)),
+            Logger = logger,
+            DeviceModel = $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})",
+            Version = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
+            SurviveErrors = true,
+        });
+
+        new GameLoop(window, runtime).RunUntil(quit);
+    }
+}
