@@ -1,7 +1,7 @@
 # Shared by play.sh, test.sh and bench.sh: what they need from the system, and how they build.
 
-WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
-SOUND_PACKAGES=(libpulse0)
+WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+SOUND_PACKAGES=(libasound2)
 TEST_PACKAGES=(xvfb xauth xdotool)
 
 command -v dotnet >/dev/null || { echo "Quindle needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2; exit 1; }

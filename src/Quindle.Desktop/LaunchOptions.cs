@@ -1,12 +1,12 @@
 using System.CommandLine;
+using Quindle.Content.Characters;
 
 namespace Quindle.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string Character, bool Designer, string? Progression, string DataFolder)
+internal sealed record LaunchOptions(CharacterKind Character, bool Designer, string? Progression, string DataFolder)
 {
-    private static readonly string[] Characters =
-        ["tire", "balloon", "boulder", "cannonball", "frisbee", "glider", "grappler", "meteor", "plane", "pogo", "rocket"];
+    private static string Characters => string.Join(", ", Roster.All.Select(kind => kind.Name));
 
     /// <summary>Answers --help and --version itself, and hands anything else to <paramref name="play"/>.</summary>
     /// <returns>The exit code.</returns>
@@ -16,8 +16,8 @@ internal sealed record LaunchOptions(string Character, bool Designer, string? Pr
         var character = new Option<string>("--character")
         {
             HelpName = "NAME",
-            Description = $"Who is launched: {string.Join(", ", Characters)}",
-            DefaultValueFactory = _ => Characters[0],
+            Description = $"Who is launched: {Characters}",
+            DefaultValueFactory = _ => Roster.Default.Name,
         };
         var designer = new Option<bool>("--designer")
         {
@@ -48,9 +48,8 @@ internal sealed record LaunchOptions(string Character, bool Designer, string? Pr
         return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static string Known(string character) => Characters.Contains(character)
-        ? character
-        : throw new StartupException($"There is no character '{character}'. Choose from: {string.Join(", ", Characters)}.");
+    private static CharacterKind Known(string character) => Roster.Find(character)
+        ?? throw new StartupException($"There is no character '{character}'. Choose from: {Characters}.");
 
     // Unverified, because on a new account the folder doesn't exist yet and would come back empty.
     private static string DefaultDataFolder() => Path.Combine(

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quindle.Content.Scenes;
 using Quindle.Desktop.Devices;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
@@ -18,7 +19,8 @@ internal static class Launcher
         using var window = new GameWindow(options.Designer ? DesignerWidth : GameWindow.DefaultWidth);
 
         var logger = new ConsoleLogger();
-        using var runtime = new GameRuntime(new RuntimeOptions
+        var setup = new GameSetup { Character = options.Character };
+        using var runtime = new GameRuntime(setup.ToRuntimeOptions() with
         {
             Seed = Random.Shared.Next(),
             ScreenSize = window.PixelSize,

@@ -7,25 +7,29 @@ public static class Ticking
 
     extension(GameRuntime runtime)
     {
-        public void Play(float seconds, float frame = Frame)
-        {
-            for (int frames = (int)MathF.Round(seconds / frame); frames > 0; frames--)
-                runtime.Tick(frame);
-        }
+        public void Play(float seconds, float frame = Frame) => For(seconds, frame, () => runtime.Tick(frame));
 
         /// <summary>Returns the real seconds that it took.</summary>
-        /// <exception cref="TimeoutException">It didn't happen within the limit.</exception>
-        public float PlayUntil(Func<bool> done, float limit = 10f, float frame = Frame)
-        {
-            int frames = 0;
-            for (; !done(); frames++)
-            {
-                if (frames * frame > limit)
-                    throw new TimeoutException($"Still waiting after {limit} s of play.");
-                runtime.Tick(frame);
-            }
+        public float PlayUntil(Func<bool> done, float limit = 10f, float frame = Frame) =>
+            Until(done, limit, frame, () => runtime.Tick(frame));
+    }
 
-            return frames * frame;
+    internal static void For(float seconds, float frame, Action tick)
+    {
+        for (int frames = (int)MathF.Round(seconds / frame); frames > 0; frames--)
+            tick();
+    }
+
+    internal static float Until(Func<bool> done, float limit, float frame, Action tick)
+    {
+        int frames = 0;
+        for (; !done(); frames++)
+        {
+            if (frames * frame > limit)
+                throw new TimeoutException($"Still waiting after {limit} s of play.");
+            tick();
         }
+
+        return frames * frame;
     }
 }

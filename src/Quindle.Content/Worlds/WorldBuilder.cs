@@ -1,3 +1,4 @@
+using Quindle.Engine.Physics;
 using Quindle.Engine.Terrains;
 using Quindle.Game.World;
 
@@ -47,6 +48,8 @@ public static class WorldBuilder
     {
         var ground = new SceneObject(name, parent) { Layer = Layer.Ground };
         ground.Transform.Position = new Vector3(plot.X, 0f, plot.Z);
-        return ground.Add(new Terrain(landscape.TerrainOf(plot)) { CastsShadows = false });
+        Terrain terrain = ground.Add(new Terrain(landscape.TerrainOf(plot)) { CastsShadows = false });
+        ground.Add(new TerrainCollider());
+        return terrain;
     }
 }

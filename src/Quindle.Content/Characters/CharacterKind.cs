@@ -1,0 +1,41 @@
+using Quindle.Content.Worlds;
+using Quindle.Engine.Physics;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>Everything that the scene decides for one character: its body, its tuning, its camera and its finish.</summary>
+/// <param name="Name">As `--character` takes it.</param>
+/// <param name="Equip">Gives the character's object, which has a body already, its collider, model and controller.</param>
+public sealed record CharacterKind(string Name, Func<SceneObject, Character> Equip)
+{
+    public const string Tag = "Player";
+
+    /// <summary>Metres between the deck and a character at rest.</summary>
+    private const float Clearance = 0.02f;
+
+    /// <summary>Kilograms.</summary>
+    public float Mass { get; init; } = 1f;
+
+    /// <summary>Metres from its origin down to its underside.</summary>
+    public float Underside { get; init; } = 0.6f;
+
+    public Vector3 MenuView { get; init; } = new(4.6f, 2.4f, 7.6f);
+    public Vector3 LaunchView { get; init; } = new(0f, 3.4f, -7f);
+    public Vector3 FlightView { get; init; } = new(0f, 3f, -6.5f);
+
+    /// <summary>Where its finish stands, as a fraction of each course.</summary>
+    public float Reach { get; init; } = 1f;
+
+    /// <summary>Puts it in the slingshot.</summary>
+    public Character Build()
+    {
+        var body = new SceneObject("Character") { Tag = Tag, Layer = Layer.Character };
+        body.Transform.Position = Vector3.Up * (Course.DeckHeight + Underside + Clearance);
+        body.Add(new Body { Mass = Mass });
+
+        Character character = Equip(body);
+        character.Controller.boostEffect ??= character.Model.BoostEffect;
+        character.Controller.ImpactParticle ??= character.Model.Dust;
+        return character;
+    }
+}

@@ -1,0 +1,55 @@
+using Quindle.Content.Characters;
+using Quindle.Content.Worlds;
+using Quindle.Engine.Graphics;
+using Quindle.Game.Cameras;
+using Quindle.Game.Economy;
+using Quindle.Game.Flow;
+using Quindle.Game.Launch;
+
+namespace Quindle.Content.Scenes;
+
+/// <summary>The scene that the game is played in. Objects are created in the order they are made here, managers first.</summary>
+internal static class GameScene
+{
+    public const string Name = "Game";
+
+    /// <summary>The world height that ground rays start from: above any ground, and half their length.</summary>
+    private const float GroundRayHeight = 100f;
+
+    public static void Build(GameSetup setup)
+    {
+        Place(new IdleBalanceEngine());
+        Place(new CurrencyManager());
+        GameManager game = Place(new GameManager());
+
+        Character character = setup.Character.Build();
+        game.character = character.Controller;
+        game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world))];
+
+        Place(new SlingshotLauncher
+        {
+            character = character.Controller,
+            rope = Place(new RopeMesh()),
+            groundRaycastHeight = GroundRayHeight,
+            groundOffset = 0.02f,
+            pitchFromPull = 14f,
+        });
+        AddCamera(setup.Character, character);
+    }
+
+    private static CharacterCamera AddCamera(CharacterKind kind, Character character) => Place(new Camera()).Owner.Add(new CharacterCamera
+    {
+        target = character.Controller.Transform,
+        introViewOffset = kind.MenuView,
+        launchViewOffset = kind.LaunchView,
+        movingOffset = kind.FlightView,
+        pullBackExtraDistance = 2f,
+        followSpeed = 9f,
+        followHeightAboveGround = 2.4f,
+        followGroundHeightSmoothTime = 0.12f,
+        groundRaycastHeight = GroundRayHeight,
+    });
+
+    /// <summary>Gives a component a root object of its own.</summary>
+    private static T Place<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Add(component);
+}
