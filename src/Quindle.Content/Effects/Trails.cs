@@ -72,6 +72,20 @@ internal static class Trails
         Colors = [Palette.Gold, Color.White, Palette.Neon],
     };
 
+    /// <summary>Flat rings that spread and fade.</summary>
+    public static ParticleStyle Ripples { get; } = new()
+    {
+        Mesh = Shapes.Torus(0.5f, 0.025f, sides: 20, tubeSides: 3).Mesh,
+        Material = ParticleLook.Sheer,
+        Local = true,
+        Rate = 4f,
+        Lifetime = 0.6f,
+        Size = 2f,
+        SizeOverLife = [1f, 1.5f, 1.8f],
+        Colors = [Palette.Neon],
+        ColorOverLife = [Color.White, Color.White with { A = 0f }],
+    };
+
     private static Shape Tongue { get; } = Shapes
         .Lathe(6, (0.25f, 0f), (0.5f, 0.45f), (0.42f, 1.1f), (0.2f, 2f), (0f, 3f)).Turned(x: -90f);
 

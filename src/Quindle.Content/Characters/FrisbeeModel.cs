@@ -1,0 +1,46 @@
+using Quindle.Content.Effects;
+using Quindle.Content.Models;
+using static Quindle.Content.Models.Fittings;
+using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Shapes;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>A flying disc that spins under Quin, who sits still in the middle.</summary>
+public static class FrisbeeModel
+{
+    private const int Sides = 24;
+
+    private static readonly Costume Disc = new(outfit => Group(
+        Lathe(Sides, (0.9f, -0.2f), (1f, -0.12f), (0.98f, 0.02f), (0.84f, 0.12f), (0.45f, 0.19f), (0f, 0.2f))
+            .Smooth().Turned(y: 180f / Sides).Painted(at => IsOnStripe(at) ? outfit.Accent : outfit.Main),
+        Hoop(0.45f, 0.035f, sides: 16).At(0f, 0.19f, 0f).Metal(outfit.Trim),
+        outfit.From(1,
+            Hoop(1f, 0.06f, Sides).At(0f, -0.07f, 0f).Metal(outfit.Trim),
+            Star(0.14f, 0.04f).Turned(x: -80f).At(0f, 0.16f, -0.67f).Turned(y: 7f).Around(4).Painted(Gold)),
+        outfit.From(2, Plate(0.07f, (0.9f, 0.25f), (1.2f, 0f), (1.25f, -0.35f), (0.92f, -0.2f)).At(0f, -0.06f, 0f)
+            .Around(outfit.Tier >= 3 ? 6 : 3).Painted(outfit.Tier >= 4 ? Gold : outfit.Accent)),
+        outfit.From(3, Dome(0.08f, sides: 6).Turned(x: 30f).At(0f, 0.07f, 0.9f).Around(12).Glowing(Neon))));
+
+    private static readonly Costume Passenger = new(outfit => Group(
+        Rider.Posed(outfit.Look, hand: new(0.44f, 0.52f, 0.08f), foot: new(0.18f, 0.09f, 0.32f)).At(0f, 0.2f, 0f),
+        outfit.From(4, Wing().Scaled(0.75f).Turned(y: 25f).At(0.12f, 0.5f, -0.18f).Mirrored())));
+
+    public static CharacterModel Build(SceneObject? parent)
+    {
+        var rig = new Rig("Frisbee", parent);
+        var tilt = new SceneObject("Tilt", rig.Root);
+        rig.Part("Disc", Disc, tilt);
+        rig.Part("Passenger", Passenger, tilt);
+
+        SceneObject boost = Trails.Effect("Boost", tilt, effect =>
+        {
+            Trails.Stream(effect, Vector3.Zero, Trails.Ripples);
+            Trails.Stream(effect, Vector3.Zero, Trails.Stars with { Rate = 10f });
+        });
+        return rig.Finish(boost, back: 1.08f, underside: 0.2f);
+    }
+
+    private static bool IsOnStripe(Vector3 at) =>
+        at.Y > 0.12f && at.Flat.Length() > 0.45f && (int)((MathF.Atan2(at.X, at.Z) / MathF.Tau + 1f) * Sides) % 6 is 2 or 3 or 4;
+}

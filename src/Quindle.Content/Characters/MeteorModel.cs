@@ -1,0 +1,64 @@
+using Quindle.Content.Effects;
+using Quindle.Content.Models;
+using Quindle.Engine.Graphics;
+using static Quindle.Content.Models.Fittings;
+using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Shapes;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>A cratered, molten rock with a mane of fire.</summary>
+public static class MeteorModel
+{
+    private const float Radius = 0.7f;
+
+    private static readonly Costume Stone = new(outfit => Group(
+        Rock(Radius, seed: 9, roughness: 0.045f, detail: 2).Painted(at => Crust(outfit, at)).Finished(Materials.Matt),
+        Group(7, i => Crater(outfit).Scaled(0.8f + 0.2f * (i % 3)).At(0f, Radius - 0.04f, 0f).Turned(x: 22f - 38f * (i % 2)).Turned(z: 55f + 42f * i)),
+        Faces.Grinning(scowlDegrees: 10f, brows: Gold).Scaled(Radius),
+        outfit.Look.Hat().Scaled(Radius * 0.72f).At(0f, 0.27f, 0.04f),
+        Mane(outfit),
+        outfit.From(2, Group(4, i => Rock(0.13f + 0.02f * i, seed: i, detail: 0).At(1.02f, 0f, 0f).Turned(y: 20f + 90f * i))
+            .Turned(z: 16f).Painted(outfit.Tier >= 4 ? Gold : outfit.Accent)),
+        outfit.From(3, Hoop(1.02f, 0.1f, sides: 22).Scaled(1f, 0.3f, 1f).Turned(z: 16f).At(0f, -0.08f, 0f).Glowing(outfit.Tier >= 4 ? Gold : Neon)),
+        outfit.From(4, Wing().Scaled(0.9f).Turned(y: 25f).At(0.55f, 0.3f, -0.1f).Mirrored())));
+
+    public static CharacterModel Build(SceneObject? parent)
+    {
+        var rig = new Rig("Meteor", parent);
+        rig.Part("Stone", Stone);
+        Trails.Stream(rig.Root, new Vector3(0f, 0f, -0.5f), Trails.Smoke with
+        {
+            Material = ParticleLook.Bright,
+            Radius = (0.1f, 0.5f),
+            Speed = (2f, 4f),
+            Size = (0.15f, 0.35f),
+            ColorOverLife = Trails.Fire,
+        });
+
+        SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
+        {
+            Trails.Flame(effect, new Vector3(0f, 0f, -0.5f), width: 0.85f, Trails.Plasma);
+            Trails.Stream(effect, Vector3.Zero, Trails.Stars);
+        });
+        return rig.Finish(boost, back: Radius + 0.1f, underside: Radius);
+    }
+
+    private static Color Crust(Outfit outfit, Vector3 at) => at.Z < -0.35f
+        ? Ember
+        : Color.Lerp(Color.Hex(0x6A4E7A), outfit.Main, 0.42f + 0.1f * MathF.Sin(at.X * 31f + at.Y * 17f + at.Z * 23f));
+
+    private static Shape Crater(Outfit outfit) => Group(
+        Cone(0.19f, 0.09f, sides: 7, topRadius: 0.13f).Painted(outfit.Main).Finished(Materials.Matt),
+        Cylinder(0.1f, 0.02f, sides: 7).At(0f, 0.09f, 0f).Glowing(outfit.Tier >= 1 ? Gold : Ember));
+
+    private static Shape Mane(Outfit outfit)
+    {
+        float length = 0.7f + 0.12f * outfit.Tier;
+        Shape tongue = Lathe(5, (0.16f, 0f), (0.24f, 0.25f), (0.14f, 0.6f), (0f, 1f)).Scaled(1f, length, 1f);
+        return Group(
+            tongue.Turned(x: 12f).At(0f, 0.2f, 0.44f).Around(8).Glowing(Ember),
+            tongue.Turned(x: 5f).At(0f, 0.45f, 0.22f).Around(5).Glowing(Gold),
+            tongue.At(0f, 0.68f, 0f).Glowing(Trails.Fire[0])).Turned(x: -90f);
+    }
+}
