@@ -89,6 +89,7 @@ public sealed partial class AudioManager : Manager<AudioManager>
     {
         Owner.Add(musicSource).Volume = musicVolume;
         Owner.Add(sfxSource);
+        Owner.Add(windSource);
     }
 
     protected override void OnStart() => PlayMusic();
