@@ -23,6 +23,9 @@ public sealed record RuntimeOptions
     /// <summary>The calendar and wall clock.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>Whether the host heeds the render scale and the shadow distance.</summary>
+    public bool HasScalableRenderer { get; init; } = true;
+
     /// <summary>Only a phone has one.</summary>
     public IVibrator? Vibrator { get; init; }
 

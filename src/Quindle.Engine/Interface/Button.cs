@@ -24,6 +24,9 @@ public sealed class Button : Control
 
     internal Color Shade => Interactable ? Color.White.Darker(_depth * SinkDarkening) : DisabledTint;
 
+    /// <summary>Drops every listener of <see cref="Clicked"/> in favour of this one.</summary>
+    public void ReplaceListeners(Action? listener) => Clicked = listener;
+
     protected override void OnFrame()
     {
         float wanted = !Sinks || !Interactable ? 0f : IsHeld ? 1f : Runtime.Interface.Hovered == this ? HoverDepth : 0f;

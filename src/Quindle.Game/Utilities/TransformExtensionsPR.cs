@@ -1,3 +1,5 @@
+using Quindle.Game.Flow;
+
 namespace Quindle.Game.Utilities;
 
 /// <summary>The searches of <see cref="TransformUtils"/>, and a few conveniences, as methods of a transform.</summary>
@@ -15,6 +17,8 @@ public static class TransformExtensionsPR
 
     public static List<Transform> getActiveChildren(this Transform transform) =>
         [.. transform.Children.Where(child => child.Owner.IsActiveInScene)];
+
+    public static GameManager? getGameManager(this Transform transform) => GameManager.Instance;
 
     public static T? find<T>(this Transform? transform, int childrenDepth = DefaultDepth, bool includeInactive = false)
         where T : class =>
