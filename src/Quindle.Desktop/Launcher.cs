@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quindle.Content.Scenes;
+using Quindle.Content.Sounds;
 using Quindle.Desktop.Devices;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
@@ -30,6 +31,10 @@ internal static class Launcher
             Version = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
             SurviveErrors = true,
         });
+
+        using var audio = new AudioDevice(runtime.Audio, runtime.Log);
+        if (runtime.Audio.HasListener)
+            _ = SoundBank.PrepareAll();
 
         new GameLoop(window, runtime).RunUntil(quit);
     }

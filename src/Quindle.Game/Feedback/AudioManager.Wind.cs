@@ -1,4 +1,5 @@
 using Quindle.Engine.Audio;
+using Quindle.Game.Flow;
 
 namespace Quindle.Game.Feedback;
 
@@ -43,5 +44,12 @@ public sealed partial class AudioManager
 
     protected override void OnFrame() => UpdateWindLoop();
 
-    private float WindStrength() => 0f * NarrowestHeightRange;
+    private float WindStrength()
+    {
+        if (GameManager.Instance is not { CurrentState: GameState.Moving, character: { IsGrounded: false } character })
+            return 0f;
+
+        float range = MathF.Max(windFullHeight - windMinHeight, NarrowestHeightRange);
+        return Scalar.Clamp01((character.Transform.Position.Y - windMinHeight) / range);
+    }
 }

@@ -1,4 +1,5 @@
 using Quindle.Engine.Graphics;
+using Quindle.Engine.Interface;
 using Quindle.Game.Characters;
 using Quindle.Game.Feedback;
 
@@ -101,6 +102,16 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public void GoToMenu() => SetState(GameState.Menu);
 
+    /// <summary>Gives every button of the scene, shown or not, its click and its pop.</summary>
+    public void ApplyBaseButtons()
+    {
+        foreach (Button button in Scene.All<Button>(includeInactive: true).ToList())
+        {
+            if (button.Owner.Get<BaseButton>() is null)
+                button.Owner.Add(new BaseButton());
+        }
+    }
+
     protected override void OnInstanceCreated()
     {
         LoadProgress();
@@ -112,6 +123,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     protected override void OnStart()
     {
+        ApplyBaseButtons();
         FTUEPreparation();
         HomePrepareOnboarding();
     }
