@@ -8,6 +8,7 @@ internal sealed class Voice
 
     private AudioClip? _clip;
     private float _gain;
+    private bool _begun;
 
     public bool IsFree => _clip is null;
 
@@ -25,7 +26,7 @@ internal sealed class Voice
     public void Start(AudioClip clip, float volume, AudioSource? source)
     {
         (_clip, Source, Volume) = (clip, source, volume);
-        (Loops, IsHeld, Position, _gain) = (source is { Loops: true }, true, 0, 0f);
+        (Loops, IsHeld, Position, _begun) = (source is { Loops: true }, true, 0, false);
     }
 
     /// <summary>Fades out, and is free after that.</summary>
@@ -40,8 +41,8 @@ internal sealed class Voice
 
         Vector2[] frames = prepared.Result;
         float target = paused ? 0f : Volume;
-        if (Position == 0)
-            _gain = target;
+        if (!_begun)
+            (_gain, _begun) = (target, true);
 
         for (int i = 0; i < output.Length && Position < frames.Length && _gain + target > 0f; i++)
         {

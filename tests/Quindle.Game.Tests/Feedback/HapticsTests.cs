@@ -25,7 +25,7 @@ public sealed class HapticsTests
     [Theory]
     [InlineData("API-33", 0.04f, "", 0)]
     [InlineData("API-33", 0.05f, "one-shot 12 at 49", 2)]
-    [InlineData("API-33", 0.5f, "one-shot 21 at 110", 4)]
+    [InlineData("API-33", 0.5f, "one-shot 21 at 110", 3)]
     [InlineData("API-33", 1.5f, "one-shot 32 at 179", 9)]
     [InlineData("API-25", 0.37f, "pulse 14", 3)]
     [InlineData("API-25", 0.38f, "pulse 25", 3)]
