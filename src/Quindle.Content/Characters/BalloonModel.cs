@@ -1,6 +1,7 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
 using Quindle.Engine.Graphics;
+using Quindle.Game.Characters;
 using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
@@ -12,7 +13,11 @@ public static class BalloonModel
 {
     private const int Gores = 16;
 
+    /// <summary>How quickly the envelope follows its helium, per second.</summary>
+    private const float SwellRate = 6f;
+
     private static readonly Vector3 Neck = new(0f, 0.85f, 0f);
+    private static readonly Vector3 Deflated = new(0.7f, 0.85f, 0.7f);
 
     private static readonly Costume Envelope = new(outfit => Group(
         Lathe(Gores, (0.2f, 0f), (0.36f, 0.2f), (0.68f, 0.5f), (0.86f, 0.85f), (0.86f, 1.15f), (0.7f, 1.45f), (0.4f, 1.66f), (0f, 1.73f))
@@ -27,7 +32,7 @@ public static class BalloonModel
 
     private static readonly Costume Basket = new(outfit => Group(
         Lathe(10, (0.34f, -0.6f), (0.42f, -0.48f), (0.45f, -0.36f), (0.47f, -0.24f), (0.48f, -0.12f))
-            .Painted(at => (int)(at.Y / -0.12f) % 2 == 0 ? Wood : Wood.Darker(0.14f)).Finished(Materials.Matt),
+            .Painted(at => (int)(at.Y / -0.12f) % 2 == 0 ? Wood : Wood.Darker(0.14f)).Finished(Materials.Felt),
         Hoop(0.47f, 0.07f, sides: 10).At(0f, -0.1f, 0f).Painted(outfit.Main),
         Tube(0.018f, 4, new(0f, -0.1f, 0.47f), new(0f, 1.32f, 0.56f)).Turned(y: 90f).Around(2).Painted(Cream),
         Tube(0.018f, 4, new(0.2f, -0.1f, -0.43f), new(0.24f, 1.32f, -0.5f)).Mirrored().Painted(Cream),
@@ -39,7 +44,12 @@ public static class BalloonModel
     {
         var rig = new Rig("Balloon", parent);
         rig.Part("Basket", Basket, rig.Level);
-        rig.Part("Envelope", Envelope, rig.Level, Neck);
+        Transform envelope = rig.Part("Envelope", Envelope, rig.Level, Neck).Transform;
+        rig.Animate<BalloonController>((balloon, seconds) =>
+        {
+            Vector3 size = balloon.IsUnderWay ? Vector3.Lerp(Deflated, Vector3.One, balloon.HeliumFraction) : Vector3.One;
+            envelope.LocalScale = Vector3.Lerp(size, envelope.LocalScale, MathF.Exp(-SwellRate * seconds));
+        });
 
         // It stays on for the rest of the flight, so it is a gentle one.
         SceneObject boost = Trails.Effect("Boost", rig.Level, effect => Trails.Stream(effect, Neck, Trails.Stars with

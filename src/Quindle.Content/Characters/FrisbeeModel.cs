@@ -1,5 +1,6 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
+using Quindle.Game.Characters;
 using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
@@ -10,6 +11,11 @@ namespace Quindle.Content.Characters;
 public static class FrisbeeModel
 {
     private const int Sides = 24;
+    private const float IdleDegreesPerSecond = 30f;
+    private const float FullDegreesPerSecond = 800f;
+    private const float WobblesBelowSpin = 0.6f;
+    private const float WobblesPerSecond = 2f;
+    private const float WobbleDegrees = 16f;
 
     private static readonly Costume Disc = new(outfit => Group(
         Lathe(Sides, (0.9f, -0.2f), (1f, -0.12f), (0.98f, 0.02f), (0.84f, 0.12f), (0.45f, 0.19f), (0f, 0.2f))
@@ -30,7 +36,7 @@ public static class FrisbeeModel
     {
         var rig = new Rig("Frisbee", parent);
         var tilt = new SceneObject("Tilt", rig.Root);
-        rig.Part("Disc", Disc, tilt);
+        AnimateSpin(rig, tilt.Transform, rig.Part("Disc", Disc, tilt).Transform);
         rig.Part("Passenger", Passenger, tilt);
 
         SceneObject boost = Trails.Effect("Boost", tilt, effect =>
@@ -39,6 +45,24 @@ public static class FrisbeeModel
             Trails.Stream(effect, Vector3.Zero, Trails.Stars with { Rate = 10f });
         });
         return rig.Finish(boost, back: 1.08f, underside: 0.2f);
+    }
+
+    // The body's own wobble is slow and slight; this quicker one is what reads as a disc running out of spin.
+    private static void AnimateSpin(Rig rig, Transform tilt, Transform disc)
+    {
+        (float degrees, float wobble, float wobbleHeading) = (0f, 0f, 0f);
+        rig.Animate<FrisbeeController>((frisbee, seconds) =>
+        {
+            float spin = frisbee.IsUnderWay ? frisbee.SpinFraction : 0f;
+            degrees = (degrees + float.Lerp(IdleDegreesPerSecond, FullDegreesPerSecond, spin) * seconds) % 360f;
+            disc.LocalRotation = Rotations.Euler(0f, degrees, 0f);
+
+            float wanted = frisbee.IsUnderWay && !frisbee.IsGrounded ? Scalar.Fraction(WobblesBelowSpin, 0f, spin) : 0f;
+            wobble = Scalar.MoveTowards(wobble, wanted, 3f * seconds);
+            wobbleHeading = (wobbleHeading + MathF.Tau * WobblesPerSecond * seconds) % MathF.Tau;
+            (float sin, float cos) = MathF.SinCos(wobbleHeading);
+            tilt.LocalRotation = Rotations.Euler(new Vector3(sin, 0f, cos) * wobble * WobbleDegrees);
+        });
     }
 
     private static bool IsOnStripe(Vector3 at) =>

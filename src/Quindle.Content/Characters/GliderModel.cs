@@ -1,5 +1,7 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
+using Quindle.Engine.Graphics;
+using Quindle.Game.Characters;
 using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
@@ -10,6 +12,16 @@ namespace Quindle.Content.Characters;
 public static class GliderModel
 {
     private const float WingHeight = 1.25f;
+    private const float FoldSeconds = 0.3f;
+
+    private static readonly ParticleStyle Spray = Trails.Smoke with
+    {
+        Rate = 50f,
+        Direction = new Vector3(0f, 0.4f, -1f),
+        Spread = (25f, 55f),
+        Gravity = 10f,
+        Size = (0.12f, 0.3f),
+    };
 
     private static readonly Costume Board = new(outfit => Group(
         Blob(0.42f, 0.08f, 1.05f, sides: 12).Painted(outfit.Accent),
@@ -39,9 +51,7 @@ public static class GliderModel
     {
         var rig = new Rig("Glider", parent);
         rig.Part("Board", Board);
-        rig.Part("Kite", Kite);
-        rig.Part("Pilot", Pilot);
-        rig.Part("Surfer", Surfer).Active = false;
+        AnimateTouchdown(rig, rig.Part("Kite", Kite), rig.Part("Pilot", Pilot), rig.Part("Surfer", Surfer));
 
         SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
         {
@@ -49,6 +59,21 @@ public static class GliderModel
             Trails.Stream(effect, Vector3.Zero, Trails.Stars with { Colors = [Neon, Color.White] });
         });
         return rig.Finish(boost, back: 0.3f);
+    }
+
+    private static void AnimateTouchdown(Rig rig, SceneObject kite, SceneObject pilot, SceneObject surfer)
+    {
+        SceneObject spray = Trails.Effect("Spray", rig.Root, effect => Trails.Stream(effect, new Vector3(0f, -0.5f, -0.7f), Spray));
+        surfer.Active = false;
+        float spread = 1f;
+        rig.Animate<GliderSurferController>((glider, seconds) =>
+        {
+            bool isSurfing = glider.CurrentPhase == GliderSurferController.Phase.Surfing;
+            spread = Scalar.MoveTowards(spread, isSurfing ? 0f : 1f, seconds / FoldSeconds);
+            kite.Transform.LocalScale = new Vector3(spread * spread, spread, spread);
+            (kite.Active, pilot.Active, surfer.Active) = (spread > 0f, !isSurfing, isSurfing);
+            spray.Active = isSurfing && glider.IsUnderWay && glider.IsGrounded;
+        });
     }
 
     // The panels fan out from the nose to a scalloped trailing edge.

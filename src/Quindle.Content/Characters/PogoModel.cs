@@ -1,5 +1,7 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
+using Quindle.Engine.Physics;
+using Quindle.Engine.Tweens;
 using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
@@ -10,8 +12,14 @@ namespace Quindle.Content.Characters;
 public static class PogoModel
 {
     private const float SpringHeight = 0.62f;
+    private const float SquashedLength = 0.25f;
+    private const float RingSeconds = 1.2f;
+
+    /// <summary>The upward speed gained in one frame, in m/s, that counts as a bounce.</summary>
+    private const float BounceSpeedGain = 2f;
 
     private static readonly Vector3 Foot = new(0f, -0.6f, 0.1f);
+    private static readonly Vector3 Pegs = Foot + Vector3.Up * SpringHeight;
 
     private static readonly Costume Spring = new(outfit => Group(
         Lathe(10, (0.2f, 0f), (0.22f, 0.06f), (0.1f, 0.14f)).Smooth().Painted(Rubber),
@@ -35,8 +43,7 @@ public static class PogoModel
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Pogo", parent);
-        rig.Part("Spring", Spring, at: Foot);
-        rig.Part("Stick", Stick, at: Foot + Vector3.Up * SpringHeight);
+        AnimateSpring(rig, rig.Part("Spring", Spring, at: Foot).Transform, rig.Part("Stick", Stick, at: Pegs).Transform);
 
         SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
         {
@@ -44,5 +51,19 @@ public static class PogoModel
             Trails.Stream(effect, Foot, Trails.Stars with { Radius = 0.2f, Direction = new Vector3(0f, -0.5f, -1f), Colors = Trails.Fire });
         });
         return rig.Finish(boost, back: 0.15f);
+    }
+
+    private static void AnimateSpring(Rig rig, Transform spring, Transform stick)
+    {
+        (float lastRise, float sinceBounce) = (0f, RingSeconds);
+        rig.Animate<Body>((body, seconds) =>
+        {
+            sinceBounce = body.Velocity.Y - lastRise > BounceSpeedGain ? 0f : sinceBounce + seconds;
+            lastRise = body.Velocity.Y;
+
+            float length = float.Lerp(SquashedLength, 1f, Ease.OutElastic.At(Scalar.Clamp01(sinceBounce / RingSeconds)));
+            spring.LocalScale = new Vector3(1f, length, 1f);
+            stick.LocalPosition = Vector3.Lerp(Foot, Pegs, length);
+        });
     }
 }

@@ -22,6 +22,7 @@ internal sealed class Rig
         _wardrobe = Root.Add(new Wardrobe(_looks, _tiers));
         Level = new SceneObject("Level", Root);
         Level.Add(new Gimbal());
+        new SceneObject("Speed lines", Level).Add(new SpeedLines());
     }
 
     public SceneObject Root { get; }
@@ -35,6 +36,9 @@ internal sealed class Rig
         _wardrobe.Dress(part, costume);
         return part;
     }
+
+    /// <summary>Poses the model after every frame, given what it is mounted on and the frame's seconds.</summary>
+    public void Animate<TSource>(Action<TSource, float> pose) where TSource : Component => Root.Add(new Puppeteer<TSource>(pose));
 
     /// <param name="back">Metres from the origin to where the band pushes.</param>
     /// <param name="underside">Metres from the origin down to the ground.</param>

@@ -6,7 +6,11 @@ namespace Quindle.Content.Models;
 public static class Materials
 {
     public static Material Matt => Material.Standard;
-    public static Material Glossy { get; } = new() { Gloss = 0.45f };
-    public static Material Metal { get; } = new() { Gloss = 0.9f, Glow = 0.1f };
+
+    /// <summary>Matt, but bright even in the shade: for what must stand out from the scenery.</summary>
+    public static Material Felt { get; } = new() { Glow = 0.35f };
+
+    public static Material Glossy { get; } = new() { Gloss = 0.45f, Glow = 0.3f };
+    public static Material Metal { get; } = new() { Gloss = 0.9f, Glow = 0.35f };
     public static Material Glow { get; } = new() { Glow = 0.9f };
 }

@@ -1,4 +1,5 @@
 using Quindle.Content.Characters;
+using Quindle.Content.Models;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
 using Quindle.Game.Cameras;
@@ -26,10 +27,11 @@ internal static class GameScene
         game.character = character.Controller;
         game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world))];
 
+        var slingshot = Slingshot.Build(parent: null, deck: Vector3.Up * Course.DeckHeight);
         Place(new SlingshotLauncher
         {
             character = character.Controller,
-            rope = Place(new RopeMesh()),
+            rope = slingshot.Rope,
             groundRaycastHeight = GroundRayHeight,
             groundOffset = 0.02f,
             pitchFromPull = 14f,

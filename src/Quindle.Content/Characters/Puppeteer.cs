@@ -1,0 +1,16 @@
+namespace Quindle.Content.Characters;
+
+/// <summary>Poses a model after every frame from a component above it. A model on show in the shop has none, and stays still.</summary>
+/// <param name="pose">Takes that component and the frame's seconds.</param>
+internal sealed class Puppeteer<TSource>(Action<TSource, float> pose) : Component where TSource : Component
+{
+    private TSource? _source;
+
+    protected override void OnStart() => _source = Owner.FindAbove<TSource>();
+
+    protected override void OnAfterFrame()
+    {
+        if (_source is not null)
+            pose(_source, Clock.Delta);
+    }
+}
