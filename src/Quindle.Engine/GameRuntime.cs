@@ -45,7 +45,9 @@ public sealed partial class GameRuntime : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public RandomSource Random { get; }
     public PreferenceStore Preferences { get; }
+    public HttpSender Http { get; } = new();
     public Log Log { get; }
+    public DateTime UtcNow => Options.Calendar.GetUtcNow().UtcDateTime;
 
     internal RoutineScheduler Routines { get; }
 
@@ -108,6 +110,7 @@ public sealed partial class GameRuntime : IDisposable
         Scene.DestroyRoots(_ => true);
         Physics.Release();
         Preferences.SaveAndWait();
+        Http.Close();
         CurrentOrNone = null;
     }
 

@@ -36,6 +36,7 @@ public sealed partial class GameManager
         foreach (SceneObject? root in worldMapRoots.Where(root => root != shown))
             root?.Active = false;
         shown?.Active = true;
+        ReportWorld();
     }
 
     private void WinningABTests() => beginningPartWorld1?.Active = true;

@@ -1,3 +1,6 @@
+using Quindle.Engine.Interface;
+using Quindle.Engine.Tweens;
+
 namespace Quindle.Game.Flow;
 
 public sealed partial class GameManager
@@ -52,6 +55,7 @@ public sealed partial class GameManager
             _ => null,
         };
         hint?.Active = true;
+        ResetOnboardingTweensAndCanvasGroups(hint);
     }
 
     public void DisableBoostTutorial() => BoostHint?.Active = false;
@@ -60,6 +64,19 @@ public sealed partial class GameManager
     {
         LaunchUpgradeHint?.Active = false;
         CharacterUpgradeHint?.Active = false;
+    }
+
+    /// <summary>Makes a hint fade in from nothing, even one that is still on from the last flight.</summary>
+    private static void ResetOnboardingTweensAndCanvasGroups(SceneObject? root)
+    {
+        if (root is null)
+            return;
+
+        List<SceneTween> tweens = [.. root.AllBelow<SceneTween>(includeInactive: true).Where(tween => tween.Enabled)];
+        tweens.ForEach(tween => tween.Rewind());
+        foreach (OpacityGroup group in root.AllBelow<OpacityGroup>(includeInactive: true))
+            group.Opacity = 0f;
+        tweens.ForEach(tween => tween.Play());
     }
 
     private void CountLaunch() => Preferences.SetInt(LaunchCountKey, int.CreateSaturating(LaunchCount + 1L));

@@ -11,8 +11,9 @@ namespace Quindle.Game.Flow;
 /// </summary>
 public sealed partial class GameManager : Manager<GameManager>
 {
+    public const int FrameRate = 60;
+
     private const float MenuTransitionSeconds = 1f;
-    private const int FrameRate = 60;
 
     public BaseCharacterController? character;
     public ParticleEmitter? speedLinesObject;
@@ -48,6 +49,7 @@ public sealed partial class GameManager : Manager<GameManager>
         CountLaunch();
         PrepareOnboarding();
         HomePrepareOnboarding();
+        ReportLaunch();
     }
 
     /// <summary>Only a run under way can end, so each is paid once: a landing after the finish line finds it over.</summary>
@@ -65,6 +67,7 @@ public sealed partial class GameManager : Manager<GameManager>
         HideSpeedLines();
         AudioManager.Instance?.PlayResults();
         GemCostGameplay = 1;
+        ReportRunEnd();
     }
 
     public void TransitionToMenu()
@@ -126,6 +129,7 @@ public sealed partial class GameManager : Manager<GameManager>
         ApplyBaseButtons();
         FTUEPreparation();
         HomePrepareOnboarding();
+        ReportStart();
     }
 
     private IEnumerable<Wait> ReturnToMenu()

@@ -1,0 +1,108 @@
+using Quindle.Engine.Interface;
+
+namespace Quindle.Game.Rewards;
+
+/// <summary>A claim button behind a countdown that runs on while the game is closed. The scene says what a claim grants.</summary>
+public sealed class RewardTimer : Component
+{
+    public int durationMinutes = 60;
+
+    /// <summary>The start of this timer's preference keys.</summary>
+    public string saveKey = "RewardTimer_Default";
+
+    public bool autoRestartOnClaim = true;
+    public bool firstClaimReadyOnFirstUse = true;
+    public Label? timerText;
+    public Button? claimButton;
+
+    /// <summary>Null while the reward is ready without a countdown having run.</summary>
+    private DateTime? _endTimeUtc;
+
+    private int _shownSeconds = -1;
+
+    /// <summary>Raised on every press, ready or not.</summary>
+    public event Action? onButtonPressed;
+
+    public event Action? onRewardClaimed;
+
+    private string EndTimeKey => $"{saveKey}_EndTicksUtc";
+    private string HasEndTimeKey => $"{saveKey}_HasEndTime";
+    private string InitializedKey => $"{saveKey}_Initialized";
+
+    public bool IsReady() => GetRemainingSeconds() == 0;
+
+    public void RestartCountdown()
+    {
+        DateTime end = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
+        _endTimeUtc = end;
+        Preferences.SetInt(HasEndTimeKey, 1);
+        Preferences.SetTicks(EndTimeKey, end.Ticks);
+        Preferences.Flush();
+        RefreshVisual();
+    }
+
+    protected override void OnStart()
+    {
+        claimButton?.Clicked += OnClaimButtonPressed;
+        LoadOrCreateTimer();
+        RefreshVisual();
+    }
+
+    protected override void OnFrame() => RefreshVisual();
+
+    protected override void OnDestroyed() => claimButton?.Clicked -= OnClaimButtonPressed;
+
+    private void LoadOrCreateTimer()
+    {
+        bool firstUse = Preferences.GetInt(InitializedKey) == 0;
+        bool leftUnclaimed = Preferences.GetInt(HasEndTimeKey, fallback: 1) == 0;
+
+        if (Preferences.GetInt(HasEndTimeKey) != 0 && Preferences.GetUtc(EndTimeKey) is { } end)
+            _endTimeUtc = end;
+        else if (firstUse ? firstClaimReadyOnFirstUse : leftUnclaimed)
+            SetReadyWithoutTimer();
+        else
+            RestartCountdown();
+
+        if (firstUse)
+            SetInitialized();
+    }
+
+    private void SetReadyWithoutTimer()
+    {
+        _endTimeUtc = null;
+        Preferences.SetInt(HasEndTimeKey, 0);
+        Preferences.Delete(EndTimeKey);
+        Preferences.Flush();
+    }
+
+    private void SetInitialized()
+    {
+        Preferences.SetInt(InitializedKey, 1);
+        Preferences.Flush();
+    }
+
+    private int GetRemainingSeconds() =>
+        _endTimeUtc is { } end ? Math.Max((int)Math.Ceiling((end - Runtime.UtcNow).TotalSeconds), 0) : 0;
+
+    private void RefreshVisual()
+    {
+        int seconds = GetRemainingSeconds();
+        if (seconds == _shownSeconds)
+            return;
+
+        _shownSeconds = seconds;
+        timerText?.Text = seconds == 0 ? "OPEN" : $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    private void OnClaimButtonPressed()
+    {
+        onButtonPressed?.Invoke();
+        if (!IsReady())
+            return;
+
+        onRewardClaimed?.Invoke();
+        if (autoRestartOnClaim)
+            RestartCountdown();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quindle.Game.Rewards;
+
+/// <summary>What an absence earns, and where the bonus keeps its state.</summary>
+public sealed class WelcomeBackBonusSettings
+{
+    public const string DefaultCoinsKey = "Coins";
+
+    public float minimumAwayHours = 1f;
+    public bool grantBonusOnFirstLaunch;
+    public int baseCoins = 25;
+    public int coinsPerHour = 10;
+
+    /// <summary>Off, only whole hours count.</summary>
+    public bool useProportionalPartialHours = true;
+
+    public int maxBonusCoins = 500;
+
+    /// <summary>The total of all bonuses claimed. It is not the wallet.</summary>
+    public string coinsPrefsKey = DefaultCoinsKey;
+
+    public string lastSessionUtcPrefsKey = "WelcomeBack_LastSessionUtc";
+    public string pendingBonusPrefsKey = "WelcomeBack_PendingCoins";
+    public string pendingAwayTicksPrefsKey = "WelcomeBack_PendingAwayTicks";
+
+    public float MinimumAwaySeconds => minimumAwayHours * TimeSpan.SecondsPerHour;
+}
