@@ -26,6 +26,7 @@ internal static class GameScene
         Character character = setup.Character.Build();
         game.character = character.Controller;
         game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world))];
+        CharacterTrack.Build(character.Controller.Transform, setup.Worlds);
 
         var slingshot = Slingshot.Build(parent: null, deck: Vector3.Up * Course.DeckHeight);
         Place(new SlingshotLauncher

@@ -18,6 +18,4 @@ public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Ba
     public override Sky Sky { get; } = new() { Top = Color.Hex(0x5468D8), Horizon = Color.Hex(0xFFD9E4) };
 
     public override TerrainLayer Trail { get; } = new("Ice", Color.Hex(0x8FBCE6));
-
-    internal override Color GroundColor(Vector3 point, Vector3 normal) => Color.Hex(0xF2F8FF);
 }

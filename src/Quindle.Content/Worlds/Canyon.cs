@@ -18,6 +18,4 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
     public override Sky Sky { get; } = new() { Top = Color.Hex(0x4A8FD9), Horizon = Color.Hex(0xFFE2B0) };
 
     public override TerrainLayer Trail { get; } = new("Clay", Color.Hex(0xB9622F));
-
-    internal override Color GroundColor(Vector3 point, Vector3 normal) => Color.Hex(0xEDB45F);
 }

@@ -1,3 +1,5 @@
+using Quindle.Content.Worlds.Dressing;
+using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
 
 namespace Quindle.Content.Worlds;
@@ -19,7 +21,14 @@ internal sealed class Landscape
         _terrain = world.Course.Stretches
             .SelectMany(stretch => new[] { stretch.Left, stretch.Middle, stretch.Right })
             .ToDictionary(plot => plot, Colour);
+
+        Backdrop = world.PaintBackdrop();
+        world.Dress(new Dresser(world.Course, Scenery));
+        Scenery.Seal();
     }
+
+    public Mesh[] Backdrop { get; }
+    public Scenery Scenery { get; } = new();
 
     /// <summary>Shared between games: paint only a copy.</summary>
     public TerrainData TerrainOf(Plot plot) => _terrain[plot];

@@ -18,6 +18,4 @@ public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Ba
     public override Sky Sky { get; } = new() { Top = Color.Hex(0x3E9BF5), Horizon = Color.Hex(0xD6F0FF) };
 
     public override TerrainLayer Trail { get; } = new("Earth", Color.Hex(0xA9713C));
-
-    internal override Color GroundColor(Vector3 point, Vector3 normal) => Color.Hex(0x7CCB4E);
 }

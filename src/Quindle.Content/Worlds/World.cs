@@ -1,3 +1,4 @@
+using Quindle.Content.Worlds.Dressing;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
 
@@ -26,5 +27,12 @@ public abstract class World
 
     internal Landscape Landscape => _landscape.Value;
 
+    /// <summary>Of the bits that fly when a character mows through the grass.</summary>
+    internal abstract Color Clippings { get; }
+
     internal abstract Color GroundColor(Vector3 point, Vector3 normal);
+
+    internal abstract Mesh[] PaintBackdrop();
+
+    internal abstract void Dress(Dresser dresser);
 }

@@ -1,3 +1,4 @@
+using Quindle.Content.Worlds.Dressing;
 using Quindle.Engine.Physics;
 using Quindle.Engine.Terrains;
 using Quindle.Game.World;
@@ -19,6 +20,7 @@ public static class WorldBuilder
         root.Add(new BuiltWhenShown(() =>
         {
             AddLand(world, new SceneObject("Land", root));
+            new SceneObject("Backdrop", root).Add(new Backdrop(world.Landscape.Backdrop));
             furnish?.Invoke(root);
         }));
         return root;
@@ -41,6 +43,7 @@ public static class WorldBuilder
         Terrain valley = AddTerrain("Valley", landscape, stretch.Middle, land);
         AddTerrain("Left hills", landscape, stretch.Left, valley.Owner);
         AddTerrain("Right hills", landscape, stretch.Right, valley.Owner);
+        landscape.Scenery.Show(stretch, valley.Owner);
         return valley;
     }
 

@@ -133,7 +133,7 @@ internal sealed class DrawQueue
         Vector3 corner = terrain.Transform.Position;
         TerrainData data = terrain.Data;
         var placement = new Placement(Matrix4x4.CreateTranslation(corner), data.Layers[0].Color.ToVector4(), PaintTiling(data));
-        foreach (TerrainPatch patch in _terrains[data].All)
+        foreach (TerrainPatch patch in _terrains[data.Original].All)
         {
             Bounds bounds = patch.Bounds with { Center = patch.Bounds.Center + corner };
             float distance = _view.DistanceTo(bounds);

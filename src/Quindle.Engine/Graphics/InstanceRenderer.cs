@@ -1,14 +1,13 @@
 namespace Quindle.Engine.Graphics;
 
-/// <summary>Draws many fixed copies of one mesh. They are culled as one, so give each patch of ground its own.</summary>
-public sealed class InstanceRenderer(Mesh mesh, Material material, Instance[] instances) : Renderer
+/// <summary>Draws many fixed copies of one mesh. They are culled as one first, so give each patch of ground its own.</summary>
+public sealed class InstanceRenderer(InstanceSet copies, Material material) : Renderer
 {
-    public Mesh Mesh { get; } = mesh;
-    public Material Material { get; } = material;
-    public ReadOnlySpan<Instance> Instances => instances;
+    public InstanceRenderer(Mesh mesh, Material material, Instance[] instances) : this(new InstanceSet(mesh, instances), material) { }
 
-    public override Bounds WorldBounds { get; } = instances
-        .Select(instance => mesh.Bounds.Transformed(instance.LocalToWorld))
-        .DefaultIfEmpty()
-        .Aggregate((all, next) => all.Including(next));
+    public Mesh Mesh => copies.Mesh;
+    public Material Material { get; } = material;
+    public ReadOnlySpan<Instance> Instances => copies.Instances;
+
+    public override Bounds WorldBounds => copies.Bounds;
 }

@@ -3,7 +3,7 @@ using Quindle.Engine.Graphics;
 namespace Quindle.Engine.Terrains;
 
 /// <summary>The shape and the paint of one terrain.</summary>
-public sealed class TerrainData(HeightField heights, IReadOnlyList<TerrainLayer> layers, int paintWidth, int paintHeight)
+public sealed partial class TerrainData(HeightField heights, IReadOnlyList<TerrainLayer> layers, int paintWidth, int paintHeight)
 {
     public const int MaxLayers = 4;
 

@@ -1,0 +1,79 @@
+using Quindle.Content.Models;
+using static Quindle.Content.Models.Shapes;
+using static Quindle.Content.Worlds.Dressing.Carpentry;
+
+namespace Quindle.Content.Worlds.Dressing;
+
+/// <summary>The stage that the slingshot stands on, in one world's colours.</summary>
+internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
+{
+    private const float HalfWidth = Course.DeckHalfWidth + 0.7f;
+    private const float Back = Course.DeckBack - 1f;
+    private const float Front = Course.DeckFront;
+    private const float PlankWidth = 0.68f;
+    private const float MastHeight = 3.6f;
+
+    /// <summary>The boards lie just proud of the ground that a character really rests on.</summary>
+    private const float Lift = 0.03f;
+
+    public void Place(Dresser dresser)
+    {
+        dresser.Put(Group(Boards(), Lane(), Railing().Mirrored(), Masts()), new Vector3(0f, Course.DeckHeight + Lift, 0f));
+        for (float z = Back + 1.5f; z < Front; z += 1.5f)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[-3f, 0f, 3f])
+                dresser.KeepClear(x, z, 2.2f);
+        }
+
+        // Room for the chest, and for the camera to see it.
+        dresser.KeepClear(-9f, -4f, 1.6f);
+        Gate(dresser, z: 30f);
+    }
+
+    private Shape Boards() => Group(
+        Group((int)MathF.Round((Front - Back) / PlankWidth), i => Box(2f * HalfWidth, 0.2f, PlankWidth - 0.02f, bevel: 0.02f)
+            .At(0f, -0.1f, Back + (i + 0.5f) * PlankWidth)
+            .Painted(Color.Lerp(Color.Hex(Planks), Color.Hex(Frame), 0.3f * Noise.Of(i, 3)))),
+        Box(0.3f, 1.2f, Front - Back, bevel: 0.06f).At(HalfWidth, -0.5f, (Front + Back) / 2f).Mirrored().Painted(Frame),
+        Box(2f * HalfWidth, 1.2f, 0.2f).At(0f, -0.62f, Front).Painted(Frame));
+
+    private Shape Lane()
+    {
+        Shape chevron = Extrude(0.012f, (0f, 0.45f), (0.95f, -0.2f), (0.95f, -0.7f), (0f, -0.05f), (-0.95f, -0.7f), (-0.95f, -0.2f));
+        return Group(
+            Box(2.9f, 0.012f, 11.4f).At(0f, 0f, Front - 5.8f).Painted(Paint),
+            Box(0.14f, 0.024f, 11.4f).At(1.45f, 0f, Front - 5.8f).Mirrored().Painted(Cream),
+            chevron.Turned(x: 90f).Repeated(6, Vector3.Forward * 1.8f).At(0f, 0.012f, Front - 5.6f).Painted(Cream));
+    }
+
+    // It stops short of the front, where the menu's camera looks across the deck.
+    private Shape Railing()
+    {
+        Shape post = Group(
+            Box(0.3f, 1.9f, 0.3f, bevel: 0.05f).At(0f, 0.15f, 0f).Painted(Frame),
+            Ball(0.19f, sides: 6).Smooth().At(0f, 1.22f, 0f).Painted(Paint));
+        return Group(post.Repeated(3, Vector3.Forward * 3f), Box(0.12f, 0.18f, 6f).Repeated(2, Vector3.Up * 0.42f).At(0f, 0.65f, 0f))
+            .Painted(Cream)
+            .At(HalfWidth, 0f, Back + 3.15f);
+    }
+
+    // Along the left side only: there they are behind the slingshot in the menu, and in nobody's way.
+    private Shape Masts()
+    {
+        Vector3[] tops = [.. new[] { Back + 0.15f, Back + 6.15f, Front - 3f }.Select(z => new Vector3(-HalfWidth, MastHeight, z))];
+        return Group(tops.Select(top => Mast(MastHeight, 0.08f).At(top.Flat)))
+            + Group(2, i => Bunting(tops[i], tops[i + 1], 0.48f, Flags));
+    }
+
+    private Shape Mast(float height, float radius) =>
+        Cylinder(radius, height + Footing, sides: 6).At(0f, (height - Footing) / 2f, 0f).Painted(Cream)
+        + Ball(radius * 2.2f, sides: 6).Smooth().At(0f, height + radius, 0f).Painted(Paint);
+
+    private void Gate(Dresser dresser, float z)
+    {
+        const float reach = 11.5f, height = 10.5f;
+        dresser.Span(
+            Mast(height, 0.2f).At(reach, 0f, 0f).Mirrored()
+            + Bunting(new Vector3(-reach, height, 0f), new Vector3(reach, height, 0f), 1.05f, Flags), z);
+    }
+}

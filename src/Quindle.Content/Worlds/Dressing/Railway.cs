@@ -1,0 +1,67 @@
+using Quindle.Content.Models;
+using static Quindle.Content.Models.Shapes;
+using static Quindle.Content.Worlds.Dressing.Carpentry;
+
+namespace Quindle.Content.Worlds.Dressing;
+
+/// <summary>A bridge across the valley, with a little train that runs between the tunnels at its ends.</summary>
+internal static class Railway
+{
+    /// <summary>Of the rails, above the floor of the course.</summary>
+    public const float Height = 15f;
+
+    public const float HalfLength = 45f;
+
+    private const float ArchSpan = 30f;
+    private const float ArchRadius = 13.2f;
+
+    public static void Cross(Dresser dresser, float z, Shape bridge, Shape hill, int livery)
+    {
+        Shape portal = Extrude(3f, bevel: 0.3f, (-3.4f, -1f), (3.4f, -1f), (3.4f, 4.5f), (0f, 6.6f), (-3.4f, 4.5f)).Painted(Cream)
+            + Extrude(3.1f, (-2f, 0f), (2f, 0f), (2f, 3.8f), (0f, 5f), (-2f, 3.8f)).Painted(0x39325E);
+        Vector3 floor = dresser.Span(bridge + portal.Turned(y: 90f).At(HalfLength - 1f, Height, 0f).Mirrored(), z);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            dresser.Put(hill, floor + new Vector3(side * (HalfLength + 15f), 0f, 0f));
+            dresser.KeepClear(side * (HalfLength + 15f), z, 18f);
+        }
+
+        Vector3 toTunnel = Vector3.Right * (HalfLength + 14f);
+        dresser.Circulate(Train(livery), 1, 11f, floor + Vector3.Up * Height - toTunnel, floor + Vector3.Up * Height + toTunnel);
+    }
+
+    public static Shape Viaduct(int stone, int trim)
+    {
+        (float X, float Y)[] curve = [.. Enumerable.Range(0, 11).Select(i => float.SinCosPi(i / 10f)).Select(a => (a.CosPi, a.SinPi))];
+        (float X, float Y)[] Opening(float grow) => [.. curve.Select(p => (p.X * (ArchRadius + grow), 4f + p.Y * (8.6f + grow)))];
+
+        Shape arch = Group(
+            Extrude(4.4f, [(ArchSpan / 2f, 4f), .. Opening(0f), (-ArchSpan / 2f, 4f), (-ArchSpan / 2f, Height), (ArchSpan / 2f, Height)])
+                .Painted(stone),
+            Extrude(4.9f, [.. Opening(-0.05f), .. Opening(1f).Reverse()]).Painted(trim),
+            Box(1.6f, 2f, 5.3f).At(0f, 13.2f, 0f).Painted(trim));
+        Shape pier = Block(3.8f, 4f, 5.2f).Painted(stone) + Box(4.6f, 0.8f, 6f, bevel: 0.2f).At(0f, 4f, 0f).Painted(trim);
+        return Group(
+            arch.Repeated(3, Vector3.Right * ArchSpan),
+            pier.Repeated(4, Vector3.Right * ArchSpan),
+            Box(2f * HalfLength, 0.7f, 5.4f, bevel: 0.2f).At(0f, Height - 0.2f, 0f).Painted(trim));
+    }
+
+    private static Shape Train(int livery)
+    {
+        Shape wheels = Cylinder(0.55f, 2.5f, sides: 7).Turned(z: 90f).Repeated(2, Vector3.Forward * 2.8f).At(0f, 0.65f, 0f).Painted(Iron);
+        Shape engine = Group(
+            wheels,
+            Cylinder(1.05f, 3.6f, sides: 8).Turned(x: 90f).At(0f, 2f, 0.8f).Painted(livery),
+            Box(2.4f, 2.8f, 1.9f).At(0f, 2.3f, -1.6f).Painted(livery),
+            Box(2.5f, 0.9f, 1.1f).At(0f, 2.9f, -1.6f).Painted(Glass),
+            Box(2.8f, 0.35f, 2.4f).At(0f, 3.85f, -1.6f).Painted(Iron),
+            Cone(0.3f, 1.4f, sides: 6, topRadius: 0.65f).At(0f, 2.9f, 1.8f).Painted(0xFFC928));
+        Shape carriage = Group(
+            wheels,
+            Box(2.5f, 0.9f, 0.9f).Repeated(3, Vector3.Forward * 1.4f).At(0f, 2.5f, 0f).Painted(Glass),
+            Box(2.8f, 0.35f, 5.2f).At(0f, 3.45f, 0f).Painted(Cream),
+            Box(2.4f, 2.4f, 4.8f).At(0f, 2.1f, 0f));
+        return Group(engine.At(0f, 0f, 5.6f), carriage.Painted(0xFFC928), carriage.Painted(livery).At(0f, 0f, -5.5f));
+    }
+}

@@ -1,0 +1,51 @@
+using Quindle.Content.Worlds.Dressing;
+using Quindle.Engine.Graphics;
+using static Quindle.Content.Worlds.Dressing.MeadowLandmarks;
+using static Quindle.Content.Worlds.Dressing.MeadowProps;
+
+namespace Quindle.Content.Worlds;
+
+public sealed partial class Meadow
+{
+    internal override Color Clippings => Color.Hex(0x8FDC4A);
+
+    internal override Color GroundColor(Vector3 point, Vector3 normal)
+    {
+        float mown = float.SinPi((point.Z + 1f) / 6f) > 0f ? 1f : 0f;
+        Color lawn = Color.Lerp(Color.Hex(0x70C246), Color.Hex(0x8AD656), 0.7f * mown + 0.3f * Noise.At(point.X, point.Z, 9f));
+        Color pasture = Color.Lerp(Color.Hex(0x52B244), Color.Hex(0x92D450), Noise.At(point.X, point.Z, 22f));
+        float crop = Scalar.SmoothStep(0.66f, 0.74f, Noise.At(point.X, point.Z, 55f)) * Scalar.SmoothStep(34f, 50f, MathF.Abs(point.X));
+        return Color.Lerp(lawn, Color.Lerp(pasture, Color.Hex(0xD9DC5A), crop), Scalar.SmoothStep(11f, 14f, MathF.Abs(point.X)));
+    }
+
+    internal override Mesh[] PaintBackdrop() =>
+    [
+        Backdrop.Clouds(count: 22, Color.White, puffiness: 1f),
+        Backdrop.Ridge(1, Sky.Horizon, Color.Hex(0x86B8F0), corners: 90, i => 3f + 7f * Noise.At(i, 0f, 2.2f)),
+        Backdrop.Ridge(0, Sky.Horizon, Color.Hex(0x8ED4B4), corners: 150, i => 1f + 4.5f * Noise.At(i, 9f, 5f)),
+    ];
+
+    internal override void Dress(Dresser dresser)
+    {
+        new LaunchDeck(Planks: 0xEDB871, Frame: 0xB9793F, Paint: 0xF0553F, [0xFF5A4E, 0xFFC928, 0x35B5FF, 0xFFFFFF]).Place(dresser);
+        DistanceBoards.Place(dresser, face: 0x2F7FE0, frame: 0xFFFAF0);
+        Homestead(dresser);
+        dresser.Landmarks(firstZ: 85f, Farm, SunflowerField, Viaduct, HotAirBalloons.Flight, Toadstools, Windmills, Castle, Village);
+
+        dresser.Line(Fence, FenceLength, x: -12.6f, fromZ: -42f, toZ: Course.Length + 200f);
+        dresser.Line(Fence, FenceLength, x: 12.6f, fromZ: -42f, toZ: Course.Length + 200f);
+        dresser.Scatter(Oaks, new Band(16f, 44f), per100Metres: 34, groves: 30f);
+        dresser.Scatter(Poplars, new Band(15f, 50f), per100Metres: 22, groves: 24f);
+        dresser.Scatter(Blossoms, new Band(15.5f, 26f), per100Metres: 4);
+        dresser.Scatter(FarTrees, new Band(46f, Band.Hills.Far), per100Metres: 150, groves: 45f);
+        dresser.Scatter(Bushes, Band.Bank, per100Metres: 22);
+        dresser.Scatter(Stones, Band.Bank, per100Metres: 9);
+        dresser.Scatter(HayBales, Band.Bank, per100Metres: 3);
+
+        dresser.Scatter(Grass, new Band(0f, 5f), per100Metres: 1300);
+        dresser.Scatter(Grass, new Band(0f, 18f), per100Metres: 2000, groves: 4f);
+        dresser.Scatter(Daisies, new Band(0f, 18f), per100Metres: 300, groves: 6f);
+        dresser.Scatter(Poppies, new Band(4f, 18f), per100Metres: 220, groves: 7f);
+        dresser.Scatter(Buttercups, new Band(2f, 18f), per100Metres: 220, groves: 5f);
+    }
+}
