@@ -15,7 +15,14 @@ public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Ba
         (760f, -22f), (850f, -16f), (940f, -25f), (1010f, -23f), (1070f, -26f), (1130f, -23.5f), (1250f, -28f),
     ];
 
-    public override Sky Sky { get; } = new() { Top = Color.Hex(0x5468D8), Horizon = Color.Hex(0xFFD9E4) };
+    public override Sky Sky { get; } = Daylight with
+    {
+        Top = Color.Hex(0x5468D8),
+        Horizon = Color.Hex(0xFFD9E4),
+        Sunlight = new Color(0.34f, 0.26f, 0.08f),
+        SkyLight = new Color(0.68f, 0.74f, 0.94f),
+        GroundLight = new Color(0.8f, 0.82f, 0.94f),
+    };
 
     public override TerrainLayer Trail { get; } = new("Ice", Color.Hex(0x8FBCE6));
 }

@@ -15,7 +15,14 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
         (870f, -21f), (915f, -24f), (985f, -20f), (1060f, -27f), (1150f, -27.5f),
     ];
 
-    public override Sky Sky { get; } = new() { Top = Color.Hex(0x4A8FD9), Horizon = Color.Hex(0xFFE2B0) };
+    public override Sky Sky { get; } = Daylight with
+    {
+        Top = Color.Hex(0x4A8FD9),
+        Horizon = Color.Hex(0xFFE2B0),
+        Sunlight = new Color(0.3f, 0.36f, 0.16f),
+        SkyLight = new Color(0.78f, 0.69f, 0.88f),
+        GroundLight = new Color(0.86f, 0.74f, 0.7f),
+    };
 
     public override TerrainLayer Trail { get; } = new("Clay", Color.Hex(0xB9622F));
 }

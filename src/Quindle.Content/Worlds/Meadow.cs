@@ -15,7 +15,14 @@ public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Ba
         (780f, -18.4f), (820f, -21f), (880f, -17.5f), (960f, -25f), (1050f, -26f),
     ];
 
-    public override Sky Sky { get; } = new() { Top = Color.Hex(0x3E9BF5), Horizon = Color.Hex(0xD6F0FF) };
+    public override Sky Sky { get; } = Daylight with
+    {
+        Top = Color.Hex(0x3E9BF5),
+        Horizon = Color.Hex(0xD6F0FF),
+        Sunlight = new Color(0.42f, 0.35f, 0.17f),
+        SkyLight = new Color(0.68f, 0.74f, 0.9f),
+        GroundLight = new Color(0.74f, 0.78f, 0.72f),
+    };
 
     public override TerrainLayer Trail { get; } = new("Earth", Color.Hex(0xA9713C));
 }

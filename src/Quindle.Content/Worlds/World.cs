@@ -25,6 +25,9 @@ public abstract class World
     /// <summary>What a character's track lays bare.</summary>
     public abstract TerrainLayer Trail { get; }
 
+    /// <summary>The sun stands behind the player's right shoulder, to light both the flight's view and the menu's.</summary>
+    private protected static Sky Daylight => new() { ToSun = new(0.52f, 0.73f, -0.44f), FogStart = 110f, FogEnd = 330f };
+
     internal Landscape Landscape => _landscape.Value;
 
     /// <summary>Of the bits that fly when a character mows through the grass.</summary>

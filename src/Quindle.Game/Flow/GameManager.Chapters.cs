@@ -61,6 +61,7 @@ public sealed partial class GameManager
         }
 
         SaveProgress();
+        RemoveSphere.ResetGrass();
     }
 
     private void ResetVisualsHudAndFlagsForNewMapChapter()
