@@ -19,6 +19,15 @@ public sealed record CharacterKind(string Name, Func<SceneObject, Character> Equ
     /// <summary>Metres from its origin down to its underside.</summary>
     public float Underside { get; init; } = 0.6f;
 
+    /// <summary>
+    /// Metres between its underside and the deck while it is pulled back. A character that should count the deck as its
+    /// first landing must take longer to fall this far than its contact delay; one that should skim off it, less.
+    /// </summary>
+    public float Hover { get; init; } = Clearance;
+
+    /// <summary>All of them for a character that points its own nose, so that the ground cannot roll it over.</summary>
+    public Axes FrozenAxes { get; init; }
+
     public Vector3 MenuView { get; init; } = new(4.6f, 2.4f, 7.6f);
     public Vector3 LaunchView { get; init; } = new(0f, 3.4f, -7f);
     public Vector3 FlightView { get; init; } = new(0f, 3f, -6.5f);
@@ -26,12 +35,15 @@ public sealed record CharacterKind(string Name, Func<SceneObject, Character> Equ
     /// <summary>Where its finish stands, as a fraction of each course.</summary>
     public float Reach { get; init; } = 1f;
 
+    /// <summary>Adds what only this character needs to a world.</summary>
+    public Action<Course, SceneObject>? Furnish { get; init; }
+
     /// <summary>Puts it in the slingshot.</summary>
     public Character Build()
     {
         var body = new SceneObject("Character") { Tag = Tag, Layer = Layer.Character };
         body.Transform.Position = Vector3.Up * (Course.DeckHeight + Underside + Clearance);
-        body.Add(new Body { Mass = Mass });
+        body.Add(new Body { Mass = Mass, FrozenAxes = FrozenAxes });
 
         Character character = Equip(body);
         character.Controller.boostEffect ??= character.Model.BoostEffect;

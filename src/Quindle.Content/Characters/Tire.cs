@@ -18,5 +18,8 @@ internal static class Tire
             rotatePivotMaxGroundDistance = 0.9f,
             rotatePivotDegreesPerVelocity = 20f,
         }), model);
-    });
+    })
+    {
+        Hover = 0.25f,
+    };
 }

@@ -34,7 +34,7 @@ internal static class GameScene
             character = character.Controller,
             rope = slingshot.Rope,
             groundRaycastHeight = GroundRayHeight,
-            groundOffset = 0.02f,
+            groundOffset = setup.Character.Hover,
             pitchFromPull = 14f,
         });
         AddCamera(setup.Character, character);

@@ -10,6 +10,9 @@ public sealed class Surface
     public Combine BounceCombine { get; set; }
     public Combine FrictionCombine { get; set; }
 
+    /// <summary>One that grips no harder than this on any ground.</summary>
+    public static Surface Slick(float friction) => new() { Friction = friction, FrictionCombine = Combine.Minimum };
+
     internal float BouncinessAgainst(Surface other) => Mix(Bounciness, BounceCombine, other.Bounciness, other.BounceCombine);
 
     internal float FrictionAgainst(Surface other) => Mix(Friction, FrictionCombine, other.Friction, other.FrictionCombine);

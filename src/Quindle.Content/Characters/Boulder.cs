@@ -1,0 +1,21 @@
+using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>The boulder's scene values.</summary>
+internal static class Boulder
+{
+    public static CharacterKind Kind { get; } = new("boulder", body =>
+    {
+        CharacterModel model = BoulderModel.Build(body);
+        body.Add(new BallCollider { Radius = 0.85f });
+        return new Character(body.Add(new BoulderController
+        {
+        }), model);
+    })
+    {
+        Underside = 0.85f,
+        Hover = 0.35f,
+    };
+}

@@ -1,0 +1,20 @@
+using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>The cannonball's scene values.</summary>
+internal static class Cannonball
+{
+    public static CharacterKind Kind { get; } = new("cannonball", body =>
+    {
+        CharacterModel model = CannonballModel.Build(body);
+        body.Add(new BallCollider { Radius = 0.6f });
+        return new Character(body.Add(new CannonballController
+        {
+        }), model);
+    })
+    {
+        Hover = 0.3f,
+    };
+}

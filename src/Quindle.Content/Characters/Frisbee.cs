@@ -1,0 +1,22 @@
+using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>The frisbee's scene values.</summary>
+internal static class Frisbee
+{
+    public static CharacterKind Kind { get; } = new("frisbee", body =>
+    {
+        CharacterModel model = FrisbeeModel.Build(body);
+        body.Add(new CylinderCollider { Radius = 1f, Height = 0.4f, Surface = Surface.Slick(0.2f) });
+        return new Character(body.Add(new FrisbeeController
+        {
+            maxWobbleTorque = 0.8f,
+        }), model);
+    })
+    {
+        Underside = 0.2f,
+        Hover = 0.5f,
+    };
+}

@@ -1,0 +1,21 @@
+using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>The meteor's scene values.</summary>
+internal static class Meteor
+{
+    public static CharacterKind Kind { get; } = new("meteor", body =>
+    {
+        CharacterModel model = MeteorModel.Build(body);
+        body.Add(new BallCollider { Radius = 0.7f });
+        return new Character(body.Add(new MeteorController
+        {
+        }), model);
+    })
+    {
+        Underside = 0.7f,
+        Hover = 0.45f,
+    };
+}

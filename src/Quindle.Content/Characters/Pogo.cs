@@ -1,0 +1,20 @@
+using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
+
+namespace Quindle.Content.Characters;
+
+/// <summary>The pogo stick's scene values.</summary>
+internal static class Pogo
+{
+    public static CharacterKind Kind { get; } = new("pogo", body =>
+    {
+        CharacterModel model = PogoModel.Build(body);
+        body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
+        return new Character(body.Add(new PogoController
+        {
+        }), model);
+    })
+    {
+        Hover = 0.35f,
+    };
+}
