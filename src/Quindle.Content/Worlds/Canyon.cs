@@ -10,7 +10,7 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
 
     private static readonly (float Z, float Height)[] Run =
     [
-        (24f, 8f), (70f, 6f), (100f, 7f), (140f, 0.5f), (210f, -1f), (250f, 1.5f), (300f, -7f), (345f, -5.5f),
+        (10f, 10.5f), (24f, 7.5f), (70f, 6f), (100f, 7f), (140f, 0.5f), (210f, -1f), (250f, 1.5f), (300f, -7f), (345f, -5.5f),
         (385f, -8.5f), (425f, -7f), (480f, -14f), (570f, -9.5f), (630f, -18f), (710f, -19f), (760f, -15.5f), (820f, -23f),
         (870f, -21f), (915f, -24f), (985f, -20f), (1060f, -27f), (1150f, -27.5f),
     ];

@@ -10,7 +10,7 @@ public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Ba
 
     private static readonly (float Z, float Height)[] Run =
     [
-        (26f, 8.5f), (60f, 6.5f), (85f, 7.2f), (135f, 1.5f), (165f, 2.8f), (195f, 0f), (222f, 1.2f), (290f, -6f),
+        (10f, 10.5f), (26f, 7.5f), (60f, 6.5f), (85f, 7.2f), (135f, 1.5f), (165f, 2.8f), (195f, 0f), (222f, 1.2f), (290f, -6f),
         (335f, -2.5f), (400f, -10f), (440f, -8.6f), (475f, -11f), (510f, -9.6f), (590f, -17f), (660f, -12f), (740f, -20f),
         (780f, -18.4f), (820f, -21f), (880f, -17.5f), (960f, -25f), (1050f, -26f),
     ];
