@@ -11,9 +11,9 @@ internal sealed class GameLoop(GameWindow window, GameRuntime runtime)
     private readonly WindowEvents _events = new(window, runtime);
     private readonly FrameLimiter _limiter = new();
 
-    public void RunUntil(QuitSignals quit)
+    public void RunUntil(Func<bool> quit)
     {
-        while (!quit.Received && !_events.CloseRequested)
+        while (!quit() && !_events.CloseRequested)
         {
             bool paused = _events.IsMinimised;
             float seconds = _limiter.WaitForNextFrame(paused ? PausedFrameRate : runtime.Graphics.TargetFrameRate);

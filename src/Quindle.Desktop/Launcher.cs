@@ -13,7 +13,10 @@ internal static class Launcher
     /// <summary>Room for the game beside the simulator's panel.</summary>
     private const int DesignerWidth = 1400;
 
-    public static void Play(LaunchOptions options)
+    public static void Play(LaunchOptions options) => Play(options, until: () => false);
+
+    /// <param name="until">Asked between frames: another reason to quit.</param>
+    public static void Play(LaunchOptions options, Func<bool> until)
     {
         using var quit = new QuitSignals();
         using var folder = new DataFolder(options.Designer ? Path.Combine(options.DataFolder, "designer") : options.DataFolder);
@@ -36,6 +39,6 @@ internal static class Launcher
         if (runtime.Audio.HasListener)
             _ = SoundBank.PrepareAll();
 
-        new GameLoop(window, runtime).RunUntil(quit);
+        new GameLoop(window, runtime).RunUntil(() => quit.Received || until());
     }
 }

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
+    private readonly Quality _quality;
 
     /// <summary>Opens a window of that size in points, or a smaller one of the same shape if the display needs it.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -37,12 +38,17 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var quality = Quality.Of(_gl);
-        SDL_GL_SetSwapInterval(quality.IsSoftware ? 0 : 1);
-        Renderer = new FrameRenderer(_gl, quality);
+        _quality = Quality.Of(_gl);
+        WaitsForDisplay = !_quality.IsSoftware;
     }
 
-    public FrameRenderer Renderer { get; }
+    public FrameRenderer Renderer => field ??= new FrameRenderer(_gl, _quality);
+
+    /// <summary>Whether a frame is held back for the display's next refresh, so that it doesn't tear.</summary>
+    public bool WaitsForDisplay
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     /// <summary>The drawable area.</summary>
     public Vector2 PixelSize
@@ -57,6 +63,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels to a point: more than one on a high-density display.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Fills the window with one colour, while there is no game to show.</summary>
+    public void ShowPlain(Color color)
+    {
+        _gl.ClearColor(color.R, color.G, color.B, 1f);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(_window);
+    }
 
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Show(GameRuntime runtime)

@@ -1,0 +1,65 @@
+using Quindle.Benchmarks.Frames;
+using Quindle.Content.Worlds;
+using Quindle.Desktop.Devices;
+
+namespace Quindle.Benchmarks;
+
+/// <summary>What a frame, a step and the start cost, each against a yardstick measured beside it.</summary>
+internal static class FrameBenchmark
+{
+    private static readonly Dictionary<string, Action> Parts = new()
+    {
+        ["worlds"] = MeasureWorlds,
+        ["far"] = MeasureLongCourse,
+        ["step"] = StepCost.Measure,
+        ["start"] = StartCost.Measure,
+    };
+
+    /// <param name="arguments">The names of the parts to run; none is all.</param>
+    public static int Run(string[] arguments)
+    {
+        if (arguments is [StartCost.ChildCommand, string kind])
+            return StartCost.ShowFirstFrame(kind);
+        if (!arguments.All(Parts.ContainsKey))
+        {
+            Console.Error.WriteLine($"Usage: ./bench.sh frame [{string.Join("] [", Parts.Keys)}]");
+            return 1;
+        }
+
+        foreach (string part in arguments.Length > 0 ? arguments : [.. Parts.Keys])
+            Parts[part]();
+        return 0;
+    }
+
+    private static void MeasureWorlds()
+    {
+        using var window = new GameWindow { WaitsForDisplay = false };
+        List<(double Frame, double Hitch, double Bytes)> worlds = [];
+        foreach (World world in World.All)
+        {
+            using var bare = new BareGround(window);
+            using var run = new TimedRun(window, world);
+            run.PlayBeside(bare.TimeFrames);
+
+            string name = world.Name.ToLowerInvariant();
+            Report.Figure($"{name}_flight_ms", run.Flight.Median);
+            Report.Figure($"{name}_bare_ms", bare.Frames.Median);
+            Report.Figure($"{name}_p99_ms", run.All.Percentile(99));
+            Report.Figure($"{name}_triangles", run.Triangles.Median);
+            worlds.Add((run.Flight.Median / bare.Frames.Median, run.All.Percentile(99) / run.All.Median, run.FlightBytes.Average()));
+        }
+
+        Report.Figure("frame_ratio", worlds.Max(world => world.Frame));
+        Report.Figure("hitch_ratio", worlds.Max(world => world.Hitch));
+        Report.Figure("flight_bytes_per_frame", worlds.Max(world => world.Bytes));
+    }
+
+    private static void MeasureLongCourse()
+    {
+        using var window = new GameWindow { WaitsForDisplay = false };
+        using var shipped = new TimedRun(window, new Meadow());
+        using var far = new TimedRun(window, new Meadow(laps: 4));
+        shipped.PlayBeside(far.TimeFrames);
+        Report.Figure("far_ratio", far.Flight.Median / shipped.Flight.Median);
+    }
+}
