@@ -1,8 +1,10 @@
 using Quindle.Content.Characters;
 using Quindle.Content.Models;
+using Quindle.Content.Trackside;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
 using Quindle.Game.Cameras;
+using Quindle.Game.Characters;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;
 using Quindle.Game.Launch;
@@ -25,7 +27,8 @@ internal static class GameScene
 
         Character character = setup.Character.Build();
         game.character = character.Controller;
-        game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world))];
+        var furnishing = new Furnishing { Reach = setup.Character.Reach, HasBoosters = character.Controller is TireController };
+        game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world, root => furnishing.Furnish(world, root)))];
         CharacterTrack.Build(character.Controller.Transform, setup.Worlds);
 
         var slingshot = Slingshot.Build(parent: null, deck: Vector3.Up * Course.DeckHeight);
@@ -37,7 +40,11 @@ internal static class GameScene
             groundOffset = setup.Character.Hover,
             pitchFromPull = 14f,
         });
-        AddCamera(setup.Character, character);
+        CharacterCamera camera = AddCamera(setup.Character, character);
+
+        Flags.Build(recordBanner: null);
+        var chest = Chest.Build(Fountain.Build(coinCounter: null, diamondCounter: null));
+        (game.treasureChestMechanic, camera.rewardChestModeCameraTransform) = (chest.Mechanic, chest.View);
     }
 
     private static CharacterCamera AddCamera(CharacterKind kind, Character character) => Place(new Camera()).Owner.Add(new CharacterCamera

@@ -2,6 +2,7 @@ using Quindle.Engine.Physics;
 using Quindle.Engine.Tweens;
 using Quindle.Game.Feedback;
 using Quindle.Game.Flow;
+using Quindle.Game.World;
 
 namespace Quindle.Game.Characters;
 
@@ -52,6 +53,7 @@ public sealed partial class TireController
 
     protected override void OnTriggerEntered(Collider other)
     {
+        other.Owner.Get<HitHuman>()?.PerformHit();
         if (other.Owner.Tag != BouncePadTag)
             return;
 

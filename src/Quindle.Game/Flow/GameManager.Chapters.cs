@@ -68,5 +68,6 @@ public sealed partial class GameManager
     {
         foreach (UpgradableController tiers in Scene.All<UpgradableController>(includeInactive: true).ToList())
             tiers.SetCurrentIndex(0);
+        Scene.Find<FlagManager>()?.ResetFurthestProgressForNewMap();
     }
 }

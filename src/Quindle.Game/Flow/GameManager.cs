@@ -18,6 +18,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public BaseCharacterController? character;
     public ParticleEmitter? speedLinesObject;
+    public TreasureChestMechanic? treasureChestMechanic;
 
     public enum GameState
     {
@@ -94,6 +95,7 @@ public sealed partial class GameManager : Manager<GameManager>
             return;
 
         SetState(GameState.RewardChestMode);
+        treasureChestMechanic?.EnableTreasureChest();
     }
 
     public void ExitRewardChestMode()

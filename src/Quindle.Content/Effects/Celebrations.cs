@@ -1,0 +1,75 @@
+using Quindle.Engine.Graphics;
+
+namespace Quindle.Content.Effects;
+
+/// <summary>The effects that greet a prize, a record and the finish.</summary>
+public static class Celebrations
+{
+    /// <summary>Stars that fly apart. Tint them like the prize.</summary>
+    public static ParticleStyle Sparkles { get; } = new()
+    {
+        Mesh = ParticleLook.Star,
+        Material = ParticleLook.Bright,
+        Burst = 26,
+        Lifetime = (0.45f, 0.85f),
+        Spread = (0f, 180f),
+        Speed = (7f, 15f),
+        Drag = 4f,
+        Size = (0.35f, 0.75f),
+        Spin = (120f, 420f),
+    };
+
+    /// <summary>Stars that wink around something precious.</summary>
+    public static ParticleStyle Twinkle { get; } = new()
+    {
+        Mesh = ParticleLook.Star,
+        Material = ParticleLook.Bright,
+        Rate = 5f,
+        Lifetime = 0.8f,
+        Direction = Vector3.Forward,
+        Radius = (0.9f, 1.6f),
+        Size = (0.35f, 0.6f),
+        SizeOverLife = [0f, 1f, 0f],
+    };
+
+    public static ParticleStyle Confetti { get; } = new()
+    {
+        Mesh = ParticleLook.Flake,
+        Material = ParticleLook.Soft,
+        Burst = 130,
+        Lifetime = (2.2f, 3.6f),
+        Radius = (0f, 1f),
+        Spread = (0f, 42f),
+        Speed = (7f, 20f),
+        Gravity = 5f,
+        Drag = 2.6f,
+        Size = (0.18f, 0.3f),
+        SizeOverLife = [1f, 1f, 1f, 1f, 0f],
+        Colors = [Color.Hex(0xFF4D5E), Color.Hex(0xFFC928), Color.Hex(0x35D0FF), Color.Hex(0xE056FD), Color.Hex(0xFF8A2B), Color.White],
+        Spin = (250f, 700f),
+    };
+
+    public static ParticleStyle ConfettiStorm { get; } = Confetti with
+    {
+        Burst = 160,
+        Rate = 70f,
+        Duration = 3f,
+        Box = new Vector3(4f, 0.5f, 3f),
+        Speed = (8f, 26f),
+        Size = (0.28f, 0.45f),
+    };
+
+    /// <summary>Golden stars that rise from an open chest.</summary>
+    public static ParticleStyle Riches { get; } = Sparkles with
+    {
+        Burst = 30,
+        Rate = 16f,
+        Lifetime = (0.9f, 1.6f),
+        Box = new Vector3(0.7f, 0f, 0.35f),
+        Spread = (0f, 40f),
+        Speed = (2f, 7f),
+        Drag = 1.5f,
+        Size = (0.14f, 0.34f),
+        Colors = [Color.Hex(0xFFE36B), Color.Hex(0xFFF6C9), Color.White],
+    };
+}

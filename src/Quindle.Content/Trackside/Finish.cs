@@ -1,0 +1,98 @@
+using Quindle.Content.Effects;
+using Quindle.Content.Models;
+using Quindle.Content.Worlds;
+using Quindle.Engine.Animation;
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Physics;
+using Quindle.Game.World;
+using static Quindle.Content.Models.Shapes;
+
+namespace Quindle.Content.Trackside;
+
+/// <summary>Builds the end of a map: the arch, the line under it, the grid that fills the valley and the trigger.</summary>
+internal static class Finish
+{
+    private const float HalfSpan = 10.5f;
+    private const float BeamHeight = 10f;
+    private const float Square = 1.05f;
+    private const float GridSquare = 3f;
+
+    /// <summary>Far more than any character can fly over or go round.</summary>
+    private static readonly Vector3 TriggerSize = new(6000f, 6000f, 30f);
+
+    private static readonly Vector2 GridSize = new(96f, 60f);
+    private static readonly Color Red = Color.Hex(0xFF4D5E);
+    private static readonly int[] BalloonColors = [0xFF4D5E, 0xFFC928, 0x35D0FF, 0xE056FD, 0xFFFFFF];
+
+    private static readonly string[] Lettering =
+    [
+        "### # #  # # ### # #",
+        "#   # ## # # #   # #",
+        "##  # # ## # ### ###",
+        "#   # #  # #   # # #",
+        "#   # #  # # ### # #",
+    ];
+
+    private static readonly Shape Arch = Group(
+        Pillar().At(HalfSpan, 0f, 0f).Mirrored(),
+        Chequers(columns: 20, rows: 3, depth: 1f).At(0f, BeamHeight, 0f),
+        Box(2f * HalfSpan, 0.35f, 1.3f, bevel: 0.1f).Repeated(2, Vector3.Up * 3.45f).At(0f, BeamHeight, 0f).Painted(Red),
+        Sign().At(0f, BeamHeight + 0.4f, -0.6f));
+
+    private static readonly Shape Balloons = Group(BalloonColors.Length, i =>
+    {
+        Vector3 top = Rotations.Euler(0f, 72f * i, 0f).Rotate(new Vector3(1.1f, 3f + i % 3 * 0.8f, 0f));
+        return Ball(0.8f, sides: 8).Scaled(1f, 1.2f, 1f).Smooth().At(top).Painted(BalloonColors[i]).Finished(Materials.Glossy)
+            + Tube(0.03f, 3, Vector3.Zero, top);
+    });
+
+    public static void Add(SceneObject parent, Course course, float z)
+    {
+        SceneObject finish = Arch.ToObject("Finish", parent, course.GroundAt(0f, z));
+        LineOn(course, z).ToObject("Line", finish).Transform.Position = Vector3.Zero;
+        foreach (float x in (float[])[-HalfSpan, HalfSpan])
+            Balloons.ToObject("Balloons", finish, new Vector3(x, BeamHeight + 2f, 0f)).Add(new Spinner { DegreesPerSecond = 20f, BobHeight = 0.2f });
+
+        var confetti = new SceneObject("Confetti", finish) { Active = false };
+        confetti.Add(new ParticleEmitter(Celebrations.ConfettiStorm) { PlaysWhenEnabled = true });
+
+        finish.Add(new BoxCollider { IsTrigger = true, Size = TriggerSize, Center = Vector3.Forward * (TriggerSize.Z / 2f) });
+        finish.Add(new MapEndTrigger { finishParticleEffect = confetti });
+        finish.Add(new FinishCheckeredGrid { renderer = AddGrid(finish) });
+    }
+
+    private static MeshRenderer AddGrid(SceneObject finish)
+    {
+        Material chequered = ParticleLook.Sheer with { Texture = Patterns.Chequers, Tiling = GridSize / (2f * GridSquare) };
+        MeshRenderer grid = Patterns.AddSheet("Grid", finish, chequered, GridSize.X, GridSize.Y);
+        grid.Transform.LocalPosition = new Vector3(0f, GridSize.Y / 2f - 1f, 0.2f);
+        return grid;
+    }
+
+    private static Shape Pillar() => Group(
+        Group(7, i => Cylinder(0.85f, 1.8f, sides: 10).At(0f, 1.8f * i + 0.3f, 0f).Painted(i % 2 == 0 ? Red : Color.White)),
+        Cylinder(1.4f, 2.6f, sides: 10, bevel: 0.3f).Painted(Patterns.Navy),
+        Ball(1.05f).Smooth().At(0f, 12.5f, 0f).Painted(TreasureModels.Gold).Finished(Materials.Metal));
+
+    private static Shape Sign()
+    {
+        const float dot = 0.5f;
+        IEnumerable<Shape> dots = Lettering.SelectMany((line, row) => line.Index().Where(mark => mark.Item == '#').Select(mark =>
+            Box(dot, dot, 0.3f).At((mark.Index - (line.Length - 1) / 2f) * dot, (2 - row) * dot, -0.35f)));
+        return Group(
+            Box(12.4f, 4.6f, 0.4f, bevel: 0.15f).Painted(TreasureModels.Gold),
+            Box(11.7f, 3.9f, 0.6f, bevel: 0.15f).Painted(Red),
+            Group(dots).Finished(Materials.Glow));
+    }
+
+    private static Shape Chequers(int columns, int rows, float depth) => Group(columns * rows, i =>
+    {
+        (int row, int column) = Math.DivRem(i, columns);
+        return Box(Square, Square, depth)
+            .At((column - (columns - 1) / 2f) * Square, (row - (rows - 1) / 2f) * Square, 0f)
+            .Painted((row + column) % 2 == 0 ? Color.White : Patterns.Navy);
+    });
+
+    private static Shape LineOn(Course course, float z) => Chequers(columns: 20, rows: 4, depth: 0.16f)
+        .Turned(x: 90f).At(0f, 0f, z).Warped(point => point + Vector3.Up * course.HeightAt(point.X, point.Z));
+}

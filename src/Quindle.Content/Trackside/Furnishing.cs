@@ -1,0 +1,61 @@
+using Quindle.Content.Worlds;
+
+namespace Quindle.Content.Trackside;
+
+/// <summary>Stands the prizes, boosters, onlookers and the finish on a course, as suits one character.</summary>
+public sealed record Furnishing
+{
+    /// <summary>Metres left free before the finish.</summary>
+    private const float HomeStraight = 20f;
+
+    private const float CrowdSpacing = 1.5f;
+
+    /// <summary>Where the finish stands, as a fraction of the course.</summary>
+    public float Reach { get; init; } = 1f;
+
+    /// <summary>Ramps and pads do nothing for any character but the tire.</summary>
+    public bool HasBoosters { get; init; }
+
+    /// <summary>Metres above the ground.</summary>
+    public float PrizeHeight { get; init; } = 1.5f;
+
+    public void Furnish(World world, SceneObject root)
+    {
+        (Course course, var layout) = (world.Course, Layout.Of(world));
+        float finish = course.Length * Reach;
+        float last = finish - HomeStraight;
+
+        var prizes = new SceneObject("Prizes", root);
+        foreach (Layout.Spot spot in layout.Prizes.Where(spot => spot.Z < last))
+            Pickups.Add(spot.Prize, prizes, course.GroundAt(spot.X, spot.Z) + Vector3.Up * PrizeHeight);
+
+        if (HasBoosters)
+            AddBoosters(layout, course, last, new SceneObject("Boosters", root));
+        AddCrowds(layout, course, last, new SceneObject("Onlookers", root));
+        Finish.Add(root, course, finish);
+    }
+
+    private static void AddBoosters(Layout layout, Course course, float last, SceneObject parent)
+    {
+        foreach (float z in layout.Ramps.Where(z => z < last))
+            Boosters.AddRamp(parent, course, z);
+        foreach (float z in layout.Pads.Where(z => z < last))
+            Boosters.AddPad(parent, course, z);
+    }
+
+    /// <summary>Each crowd is a wedge that points at the player, like skittles.</summary>
+    private static void AddCrowds(Layout layout, Course course, float last, SceneObject parent)
+    {
+        var random = new RandomSource(seed: 5);
+        int dressed = 0;
+        foreach ((float z, float x, int count) in layout.Crowds.Where(crowd => crowd.Z < last))
+        {
+            for (int i = 0; i < count; i++)
+            {
+                float across = (i - (count - 1) / 2f) * CrowdSpacing;
+                Vector3 ground = course.GroundAt(x + across, z + MathF.Abs(across));
+                Pedestrians.Add(parent, layout.People[dressed++ % layout.People.Count], ground, random);
+            }
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Quindle.Content.Models;
+using Quindle.Content.Worlds;
+using static Quindle.Content.Trackside.Prize;
+
+namespace Quindle.Content.Trackside;
+
+/// <summary>What stands where on one course. Places are metres along it and to the right of its middle.</summary>
+/// <param name="Prizes">Add new ones at the end: a great prize is remembered by its place in this list.</param>
+internal sealed record Layout(
+    Layout.Spot[] Prizes,
+    float[] Ramps,
+    float[] Pads,
+    (float Z, float X, int Count)[] Crowds,
+    IReadOnlyList<PedestrianModel> People)
+{
+    public static Layout Of(World world) => world switch
+    {
+        Canyon => OfCanyon(),
+        Alpine => OfAlpine(),
+        _ => OfMeadow(),
+    };
+
+    // In each world the first prizes lie straight ahead, and the later ones ask for more and more steering.
+    // A coin pays most of an upgrade, so there are few.
+    private static Layout OfMeadow() => new(
+        Prizes:
+        [
+            .. Row(22f, 0f, 0f), new(Coin, 50f, 0f), new(Crystal, 72f, 0f), .. Row(98f, 0f, 0f), new(GreatCrystal, 132f, 0f),
+            .. Row(160f, 0f, 3f), new(Coin, 205f, -3f), .. Row(245f, -3f, 0f), new(Crystal, 290f, 0f), new(GreatDiamond, 335f, 5f),
+            .. Row(375f, 4f, 0f), new(Coin, 430f, 0f), .. Row(480f, 0f, -4f), new(Crystal, 540f, -4f), .. Row(600f, 0f, 0f),
+            new(Coin, 665f, 4f), .. Row(720f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(900f, 0f, 0f),
+            .. Row(990f, -2f, 2f),
+        ],
+        Ramps: [115f, 270f, 455f, 640f, 830f],
+        Pads: [185f, 360f, 560f, 760f, 940f],
+        Crowds: [(40f, 0.6f, 1), (85f, 0f, 2), (148f, 0f, 3), (225f, 1f, 2), (312f, -1f, 3), (410f, 0f, 3), (520f, 0f, 4), (695f, 0f, 3), (875f, 0f, 5)],
+        People: PedestrianModel.Farmers);
+
+    private static Layout OfCanyon() => new(
+        Prizes:
+        [
+            .. Row(24f, 0f, 0f), new(Crystal, 55f, 0f), new(Coin, 80f, 0f), .. Row(112f, 0f, -3f), new(GreatDiamond, 160f, -5f),
+            new(Coin, 215f, 3f), .. Row(262f, 0f, 0f), new(Crystal, 310f, 3f), .. Row(355f, -4f, 0f), new(GreatCrystal, 405f, 5f),
+            new(Coin, 470f, -3f), .. Row(520f, 0f, 4f), new(Crystal, 590f, 0f), .. Row(650f, 3f, -3f), new(Coin, 725f, 0f),
+            .. Row(780f, -4f, 0f), new(GreatDiamond, 860f, 6f), new(Crystal, 925f, -3f), .. Row(1000f, 0f, 0f), .. Row(1090f, 2f, -2f),
+        ],
+        Ramps: [135f, 240f, 440f, 560f, 750f, 970f],
+        Pads: [190f, 335f, 620f, 825f, 1050f],
+        Crowds: [(44f, -0.6f, 1), (96f, 0f, 2), (176f, 0f, 3), (290f, 0f, 3), (388f, 0f, 2), (498f, 0f, 4), (695f, 0f, 3), (895f, 0f, 5)],
+        People: PedestrianModel.Cowhands);
+
+    private static Layout OfAlpine() => new(
+        Prizes:
+        [
+            .. Row(22f, 0f, 0f), new(Coin, 58f, 0f), new(Crystal, 84f, 0f), .. Row(118f, 0f, 3f), .. Row(160f, 3f, -3f),
+            new(Coin, 228f, -3f), new(GreatCrystal, 275f, -5f), .. Row(325f, 0f, 0f), new(Crystal, 385f, 3f), .. Row(430f, -4f, 4f),
+            new(Coin, 495f, 3f), new(GreatDiamond, 560f, -6f), .. Row(610f, 0f, 0f), new(Crystal, 680f, -3f), new(Coin, 770f, 0f),
+            .. Row(820f, 4f, -4f), new(GreatDiamond, 915f, 6f), .. Row(980f, 0f, 0f), new(Crystal, 1060f, 0f), .. Row(1180f, -2f, 2f),
+        ],
+        Ramps: [140f, 300f, 520f, 720f, 870f, 1110f],
+        Pads: [205f, 365f, 470f, 655f, 1020f],
+        Crowds: [(42f, 0.6f, 1), (102f, 0f, 2), (190f, 0f, 3), (252f, 1f, 2), (408f, 0f, 3), (585f, 0f, 4), (795f, 0f, 3), (950f, 0f, 3), (1150f, 0f, 5)],
+        People: PedestrianModel.Skiers);
+
+    /// <summary>Three diamonds that lead from one line across to another.</summary>
+    private static IEnumerable<Spot> Row(float z, float fromX, float toX) =>
+        Enumerable.Range(0, 3).Select(i => new Spot(Diamond, z + 6f * i, float.Lerp(fromX, toX, i / 2f)));
+
+    internal readonly record struct Spot(Prize Prize, float Z, float X);
+}

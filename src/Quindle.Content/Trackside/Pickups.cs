@@ -1,0 +1,79 @@
+using Quindle.Content.Effects;
+using Quindle.Content.Models;
+using Quindle.Engine.Animation;
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Physics;
+using Quindle.Game.World;
+using static Quindle.Game.World.Collectable;
+
+namespace Quindle.Content.Trackside;
+
+/// <summary>Builds the coins and gems that turn above the course.</summary>
+internal static class Pickups
+{
+    /// <summary>Metres, at size 1. Well beyond the model: a near miss should count.</summary>
+    private const float Reach = 1.9f;
+
+    private const float HaloSize = 4.6f;
+
+    private static readonly Material HaloMaterial = ParticleLook.Sheer with { Texture = Patterns.Halo };
+
+    public static void Add(Prize prize, SceneObject parent, Vector3 position)
+    {
+        Kind kind = KindOf(prize);
+        var pickup = new SceneObject(prize.ToString(), parent) { Transform = { Position = position, LocalScale = new Vector3(kind.Size) } };
+        pickup.Add(new BallCollider { IsTrigger = true, Radius = Reach });
+        pickup.Add(new Collectable
+        {
+            type = kind.Currency,
+            persistent = kind.IsGreat,
+            overrideAmount = kind.Amount is not null,
+            customAmount = kind.Amount ?? 1,
+            collectedParticleTemplate = () => Burst(kind.Color),
+        });
+
+        // Turned by its place, so that a row of them ripples.
+        SceneObject model = kind.Shape.ToObject("Model", pickup);
+        model.Transform.LocalRotation = Rotations.Euler(0f, position.Z * 9f, 0f);
+        model.Add(new Spinner { DegreesPerSecond = 150f, BobHeight = 0.15f });
+
+        if (prize != Prize.Diamond)
+            AddHalo(pickup, kind.Color);
+    }
+
+    private static Kind KindOf(Prize prize) => prize switch
+    {
+        Prize.Coin => new(CollectableType.Coins, TreasureModels.Coin, TreasureModels.Gold, Size: 1.1f),
+        Prize.Diamond => new(CollectableType.Diamonds, TreasureModels.Diamond, TreasureModels.Cyan, Size: 0.8f),
+        Prize.Crystal => new(CollectableType.SecondaryDiamonds, TreasureModels.Crystal, TreasureModels.Magenta, Size: 0.9f, Amount: 3),
+        Prize.GreatDiamond => KindOf(Prize.Diamond) with { Size = 1.35f, Amount = 100, IsGreat = true },
+        _ => KindOf(Prize.Crystal) with { Size = 1.3f, Amount = null, IsGreat = true },
+    };
+
+    private static void AddHalo(SceneObject pickup, Color color)
+    {
+        var halo = new SceneObject("Halo", pickup);
+        halo.Add(new FaceCamera());
+        halo.Add(new ParticleEmitter(Celebrations.Twinkle) { PlaysWhenEnabled = true });
+
+        MeshRenderer rays = Patterns.AddSheet("Rays", halo, HaloMaterial, HaloSize, HaloSize);
+        rays.ColorOverride = color.Lighter(0.45f) with { A = 0.8f };
+        rays.Transform.LocalPosition = Vector3.Forward * 1.1f;
+        rays.Owner.Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 25f });
+    }
+
+    private static SceneObject Burst(Color color)
+    {
+        var burst = new SceneObject("Sparkles");
+        burst.Add(new ParticleEmitter(Celebrations.Sparkles)
+        {
+            Tint = color.Lighter(0.3f),
+            PlaysWhenEnabled = true,
+            DestroysOwnerWhenDone = true,
+        });
+        return burst;
+    }
+
+    /// <param name="Amount">Unset for the game's own.</param>
+    private sealed record Kind(CollectableType Currency, Shape Shape, Color Color, float Size, int? Amount = null, bool IsGreat = false);
+}
