@@ -32,7 +32,7 @@ public static class BalloonModel
 
     private static readonly Costume Basket = new(outfit => Group(
         Lathe(10, (0.34f, -0.6f), (0.42f, -0.48f), (0.45f, -0.36f), (0.47f, -0.24f), (0.48f, -0.12f))
-            .Painted(at => (int)(at.Y / -0.12f) % 2 == 0 ? Wood : Wood.Darker(0.14f)).Finished(Materials.Felt),
+            .Painted(at => (int)(at.Y / -0.12f) % 2 == 0 ? Wood : Wood.Darker(0.14f)).Finished(Materials.Satin),
         Hoop(0.47f, 0.07f, sides: 10).At(0f, -0.1f, 0f).Painted(outfit.Main),
         Tube(0.018f, 4, new(0f, -0.1f, 0.47f), new(0f, 1.32f, 0.56f)).Turned(y: 90f).Around(2).Painted(Cream),
         Tube(0.018f, 4, new(0.2f, -0.1f, -0.43f), new(0.24f, 1.32f, -0.5f)).Mirrored().Painted(Cream),

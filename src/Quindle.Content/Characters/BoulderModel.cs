@@ -15,7 +15,7 @@ public static class BoulderModel
     private static readonly Color Stone = Color.Hex(0xA9B3C9);
 
     private static readonly Costume Ball = new(outfit => Group(
-        Rock(Radius, seed: 4, roughness: 0.045f, detail: 2).Painted(at => Daub(outfit, at)).Finished(Materials.Felt),
+        Rock(Radius, seed: 4, roughness: 0.045f, detail: 2).Painted(at => Daub(outfit, at)).Finished(Materials.Satin),
         Faces.Grinning(scowlDegrees: -8f, brows: Leaf).Scaled(Radius),
         outfit.From(2, Group(
             Cylinder(0.76f, 0.14f, sides: 16, bevel: 0.02f).Smooth(30f),

@@ -13,7 +13,7 @@ public static class MeteorModel
     private const float Radius = 0.7f;
 
     private static readonly Costume Stone = new(outfit => Group(
-        Rock(Radius, seed: 9, roughness: 0.045f, detail: 2).Painted(at => Crust(outfit, at)).Finished(Materials.Felt),
+        Rock(Radius, seed: 9, roughness: 0.045f, detail: 2).Painted(at => Crust(outfit, at)).Finished(Materials.Satin),
         Group(7, i => Crater(outfit).Scaled(0.8f + 0.2f * (i % 3)).At(0f, Radius - 0.04f, 0f).Turned(x: 22f - 38f * (i % 2)).Turned(z: 55f + 42f * i)),
         Faces.Grinning(scowlDegrees: 10f, brows: Gold).Scaled(Radius),
         outfit.Look.Hat().Scaled(Radius * 0.72f).At(0f, 0.27f, 0.04f),
@@ -51,7 +51,7 @@ public static class MeteorModel
         : Color.Lerp(Color.Hex(0x6A4E7A), outfit.Main, 0.42f + 0.1f * MathF.Sin(at.X * 31f + at.Y * 17f + at.Z * 23f));
 
     private static Shape Crater(Outfit outfit) => Group(
-        Cone(0.19f, 0.09f, sides: 7, topRadius: 0.13f).Painted(outfit.Main).Finished(Materials.Felt),
+        Cone(0.19f, 0.09f, sides: 7, topRadius: 0.13f).Painted(outfit.Main).Finished(Materials.Satin),
         Cylinder(0.1f, 0.02f, sides: 7).At(0f, 0.09f, 0f).Glowing(outfit.Tier >= 1 ? Gold : Ember));
 
     private static Shape Mane(Outfit outfit)

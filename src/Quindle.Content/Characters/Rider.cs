@@ -35,7 +35,7 @@ internal static class Rider
             Blob(1.06f, 0.95f, 0.98f, sides: 14).Painted(look.Fur),
             Blob(0.5f, 0.34f, 0.4f).At(0f, -0.33f, 0.72f).Painted(Cream),
             Cone(0.3f, 0.5f, sides: 5).Smooth(90f).Turned(z: -108f).At(0.85f, -0.25f, 0.15f).Painted(Cream).Mirrored(),
-            Ear(look).Turned(z: -52f).At(0.98f, 0.62f, -0.12f).Mirrored()).Finished(Materials.Felt),
+            Ear(look).Turned(z: -52f).At(0.98f, 0.62f, -0.12f).Mirrored()).Finished(Materials.Satin),
         Blob(0.14f, 0.1f, 0.1f, sides: 6).At(0f, -0.18f, 1.1f).Painted(Ink),
         Blob(0.17f, 0.11f, 0.08f, sides: 6).At(0f, -0.46f, 1.03f).Painted(Ruby),
         Faces.Eye().Scaled(0.25f).At(0f, 0.1f, 0.92f).Turned(y: 25f).Mirrored(),
@@ -51,6 +51,6 @@ internal static class Rider
 
     private static Shape Tail(Look look) =>
         Lathe(7, (0.04f, 0f), (0.09f, 0.1f), (0.125f, 0.2f), (0.135f, 0.3f), (0.115f, 0.4f), (0.07f, 0.48f), (0f, 0.53f))
-            .Smooth(90f).Painted(at => (int)(at.Y * 10f) is 2 or >= 4 ? Cream : look.Fur).Finished(Materials.Felt)
+            .Smooth(90f).Painted(at => (int)(at.Y * 10f) is 2 or >= 4 ? Cream : look.Fur).Finished(Materials.Satin)
             .Turned(x: -52f, y: -32f).At(0f, 0.08f, -0.14f);
 }

@@ -7,10 +7,10 @@ public static class Materials
 {
     public static Material Matt => Material.Standard;
 
-    /// <summary>Matt, but bright even in the shade: for what must stand out from the scenery.</summary>
-    public static Material Felt { get; } = new() { Glow = 0.35f };
+    /// <summary>Nearly matt, but lit like the glossy things, so that it stands out from the scenery.</summary>
+    public static Material Satin { get; } = new() { Gloss = 0.1f, Glow = 0.1f };
 
-    public static Material Glossy { get; } = new() { Gloss = 0.45f, Glow = 0.3f };
-    public static Material Metal { get; } = new() { Gloss = 0.9f, Glow = 0.35f };
+    public static Material Glossy { get; } = new() { Gloss = 0.45f, Glow = 0.1f };
+    public static Material Metal { get; } = new() { Gloss = 0.9f, Glow = 0.1f };
     public static Material Glow { get; } = new() { Glow = 0.9f };
 }

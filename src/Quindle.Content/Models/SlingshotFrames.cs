@@ -35,7 +35,7 @@ internal static class SlingshotFrames
             sprig.At(2.05f, 1.05f, 0f),
             sprig.Scaled(0.75f).Turned(y: 170f).At(-2.15f, 1.85f, 0f),
             Toadstool().At(2.15f, 0f, 0.35f),
-            Toadstool().Scaled(0.7f).At(2.4f, 0f, 0.1f));
+            Toadstool().Scaled(0.7f).At(2.4f, 0f, 0.1f)).Finished(Materials.Satin);
     }
 
     private static Shape Timber() => Group(
@@ -48,7 +48,7 @@ internal static class SlingshotFrames
         Box(0.5f, 0.18f, 1.7f, 0.05f).At(2f, 0.08f, 0.35f).Painted(Wood),
         Bolts().Metal(Steel),
         Lashing(0.3f).Painted(Leather),
-        Pennant(0.8f, Gold).Scaled(1.3f).At(2f, 2.3f, 0f)).Mirrored();
+        Pennant(0.8f, Gold).Scaled(1.3f).At(2f, 2.3f, 0f)).Finished(Materials.Satin).Mirrored();
 
     private static Shape Sprung() => Group(
         Tube(0.26f, 0.17f, 8, Arm).Smooth().Painted(0x2F9BF0),

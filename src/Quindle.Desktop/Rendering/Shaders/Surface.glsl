@@ -113,6 +113,11 @@ void main()
 
 #ifdef GLOSSY
     float grazing = 1.0 - saturate(dot(normal, toEye));
+
+    // A warm fill from the camera keeps toys bright and round on their shaded side, which is the one the menu shows.
+    float fill = (1.0 - grazing) * (1.0 - grazing);
+    shade = mix(shade, vec3(1.08, 1.03, 0.96), fill * 0.9);
+    sun *= 1.0 - fill * 0.75;
     haze += uHorizon.rgb * (GLOSS * clear * 0.3 * grazing * grazing * grazing);
     vNormal = vec4(normal, GLOSS * clear * saturate(facing * 4.0));
     vHalfway = normalize(toEye + uToSun.xyz);
