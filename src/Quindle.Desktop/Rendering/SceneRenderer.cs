@@ -54,6 +54,7 @@ internal sealed partial class SceneRenderer
         DrawSurfaces(_queue.Terrains);
         DrawSurfaces(_queue.Blended);
         _gl.DepthMask(true);
+        _gl.DepthRange(0.0, 1.0);
         target.EndDrawing();
     }
 

@@ -1,5 +1,6 @@
 using Quindle.Game.Economy;
 using Quindle.Game.Numbers;
+using Quindle.Game.World;
 
 namespace Quindle.Game.Flow;
 
@@ -99,5 +100,6 @@ public sealed partial class GameManager
     {
         currentDistance = currentSpeed = 0f;
         currentCoins = currentDiamonds = currentSecondaryDiamonds = BigDouble.Zero;
+        RemoveSphere.ResetGrass();
     }
 }

@@ -2,7 +2,6 @@ using Quindle.Engine.Graphics;
 using Quindle.Engine.Interface;
 using Quindle.Game.Characters;
 using Quindle.Game.Feedback;
-using Quindle.Game.World;
 
 namespace Quindle.Game.Flow;
 
