@@ -1,5 +1,4 @@
 using Quindle.Content.Worlds.Dressing;
-using Quindle.Engine.Graphics;
 using static Quindle.Content.Worlds.Dressing.AlpineLandmarks;
 using static Quindle.Content.Worlds.Dressing.AlpineProps;
 
@@ -12,22 +11,20 @@ public sealed partial class Alpine
     internal override Color GroundColor(Vector3 point, Vector3 normal)
     {
         float drift = 0.5f + 0.5f * float.SinPi((point.Z - MathF.Abs(point.X) * 0.6f) / 5f + Noise.At(point.X, point.Z, 13f));
-        Color piste = Color.Lerp(Color.Hex(0xD8E8FC), Color.Hex(0xF6FAFF), drift);
+        Color piste = Color.Lerp(Color.Hex(0xCFE3FC), Color.Hex(0xF8FBFF), drift * 1.3f);
         Color powder = Color.Lerp(Color.Hex(0xCCDCF8), Color.Hex(0xF6FAFF), 1.3f * Noise.At(point.X, point.Z, 15f));
         Color snow = Color.Lerp(piste, powder, Scalar.SmoothStep(11f, 14f, MathF.Abs(point.X)));
         return Color.Lerp(snow, Color.Hex(0x98A2D4), Scalar.SmoothStep(0.76f, 0.66f, normal.Y));
     }
 
-    internal override Mesh[] PaintBackdrop() =>
-    [
-        Backdrop.Clouds(count: 14, Color.Hex(0xFFEDF2), puffiness: 0.65f),
-        Backdrop.Ridge(1, Sky.Horizon, Color.Hex(0xF4EEFF), corners: 44, i => 5f + i % 2 * 4f + 7f * Noise.Of(i, 4)),
-        Backdrop.Ridge(0, Sky.Horizon, Color.Hex(0xA9AEEA), corners: 76, i => 2f + i % 2 * 2f + 4f * Noise.Of(i, 5)),
-    ];
+    internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)
+        .Range(FarHills.Peak(rock: 0x9CA4EA, snow: 0xF4F2FF, snowLine: 0.8f), rank: 0, count: 30, degrees: 6f)
+        .Range(FarHills.Peak(rock: 0xA8A4EE, snow: 0xFFF8FC, snowLine: 0.58f), rank: 2, count: 20, degrees: 15f)
+        .Clouds(count: 30, top: 0xFFF4F6, underside: 0xF5BCDC, puffiness: 0.7f);
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xD99A62, Frame: 0x96583A, Paint: Blue, [Red, 0xFFFFFF, Blue, 0xFFC928]).Place(dresser);
+        new LaunchDeck(Planks: 0xE8B074, Frame: 0x96583A, Paint: Blue, [Red, 0xFFFFFF, Blue, 0xFFC928]).Place(dresser);
         DistanceBoards.Place(dresser, face: Red, frame: 0x84502C);
         Lodge(dresser);
         dresser.Landmarks(firstZ: 80f, SkiLift, Village, IceCave, SnowGiants, Viaduct, IglooCamp, CandyLane, SkiLift, IceCave);
@@ -40,7 +37,7 @@ public sealed partial class Alpine
         dresser.Scatter(Crystals, Band.Bank, per100Metres: 6);
         dresser.Scatter(Snowmen, Band.Bank, per100Metres: 1);
 
-        dresser.Scatter(FrostedGrass, new Band(0f, 4f), per100Metres: 550);
-        dresser.Scatter(FrostedGrass, new Band(0f, 18f), per100Metres: 1000, groves: 4f);
+        dresser.Scatter(FrostedGrass, new Band(0f, 3.5f), per100Metres: 330);
+        dresser.Scatter(FrostedGrass, new Band(0f, 18f), per100Metres: 600, groves: 4f);
     }
 }

@@ -6,7 +6,7 @@ namespace Quindle.Content.Worlds;
 /// <summary>A piste through snowy pines, at sunrise.</summary>
 public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Banks, Run, laps))
 {
-    private static readonly Valley Banks = new(BankHeight: 4f, HillHeight: 38f, HillWidth: 75f);
+    private static readonly Valley Banks = new(BankHeight: 4f, HillHeight: 34f, HillWidth: 100f);
 
     private static readonly (float Z, float Height)[] Run =
     [
@@ -19,7 +19,7 @@ public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Ba
     {
         Top = Color.Hex(0x5468D8),
         Horizon = Color.Hex(0xFFD9E4),
-        Sunlight = new Color(0.34f, 0.26f, 0.08f),
+        Sunlight = new Color(0.38f, 0.31f, 0.1f),
         SkyLight = new Color(0.68f, 0.74f, 0.94f),
         GroundLight = new Color(0.8f, 0.82f, 0.94f),
     };

@@ -6,7 +6,7 @@ namespace Quindle.Content.Worlds;
 /// <summary>A dry wash between banded mesas.</summary>
 public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Banks, Run, laps))
 {
-    private static readonly Valley Banks = new(BankHeight: 3.5f, HillHeight: 22f, HillWidth: 18f);
+    private static readonly Valley Banks = new(BankHeight: 3.5f, HillHeight: 12f, HillWidth: 45f);
 
     private static readonly (float Z, float Height)[] Run =
     [
@@ -19,8 +19,8 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
     {
         Top = Color.Hex(0x4A8FD9),
         Horizon = Color.Hex(0xFFE2B0),
-        Sunlight = new Color(0.3f, 0.36f, 0.16f),
-        SkyLight = new Color(0.78f, 0.69f, 0.88f),
+        Sunlight = new Color(0.3f, 0.34f, 0.16f),
+        SkyLight = new Color(0.8f, 0.74f, 0.88f),
         GroundLight = new Color(0.86f, 0.74f, 0.7f),
     };
 

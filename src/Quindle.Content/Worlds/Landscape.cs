@@ -1,5 +1,4 @@
 using Quindle.Content.Worlds.Dressing;
-using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
 
 namespace Quindle.Content.Worlds;
@@ -27,7 +26,7 @@ internal sealed class Landscape
         Scenery.Seal();
     }
 
-    public Mesh[] Backdrop { get; }
+    public Backdrop Backdrop { get; }
     public Scenery Scenery { get; } = new();
 
     /// <summary>Shared between games: paint only a copy.</summary>

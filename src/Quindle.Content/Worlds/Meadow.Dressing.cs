@@ -1,5 +1,4 @@
 using Quindle.Content.Worlds.Dressing;
-using Quindle.Engine.Graphics;
 using static Quindle.Content.Worlds.Dressing.MeadowLandmarks;
 using static Quindle.Content.Worlds.Dressing.MeadowProps;
 
@@ -12,18 +11,16 @@ public sealed partial class Meadow
     internal override Color GroundColor(Vector3 point, Vector3 normal)
     {
         float mown = float.SinPi((point.Z + 1f) / 6f) > 0f ? 1f : 0f;
-        Color lawn = Color.Lerp(Color.Hex(0x70C246), Color.Hex(0x8AD656), 0.7f * mown + 0.3f * Noise.At(point.X, point.Z, 9f));
+        Color lawn = Color.Lerp(Color.Hex(0x66BD45), Color.Hex(0x94DB58), 0.72f * mown + 0.28f * Noise.At(point.X, point.Z, 9f));
         Color pasture = Color.Lerp(Color.Hex(0x52B244), Color.Hex(0x92D450), Noise.At(point.X, point.Z, 22f));
         float crop = Scalar.SmoothStep(0.66f, 0.74f, Noise.At(point.X, point.Z, 55f)) * Scalar.SmoothStep(34f, 50f, MathF.Abs(point.X));
         return Color.Lerp(lawn, Color.Lerp(pasture, Color.Hex(0xD9DC5A), crop), Scalar.SmoothStep(11f, 14f, MathF.Abs(point.X)));
     }
 
-    internal override Mesh[] PaintBackdrop() =>
-    [
-        Backdrop.Clouds(count: 22, Color.White, puffiness: 1f),
-        Backdrop.Ridge(1, Sky.Horizon, Color.Hex(0x86B8F0), corners: 90, i => 3f + 7f * Noise.At(i, 0f, 2.2f)),
-        Backdrop.Ridge(0, Sky.Horizon, Color.Hex(0x8ED4B4), corners: 150, i => 1f + 4.5f * Noise.At(i, 9f, 5f)),
-    ];
+    internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)
+        .Range(FarHills.Down(0x7CCFA0), rank: 0, count: 26, degrees: 3.5f)
+        .Range(FarHills.Peak(rock: 0x86B4F0, snow: 0xF4FAFF, snowLine: 0.8f), rank: 2, count: 22, degrees: 10f)
+        .Clouds(count: 44, top: 0xFFFFFF, underside: 0xCFE4FF, puffiness: 1f);
 
     internal override void Dress(Dresser dresser)
     {
@@ -42,10 +39,11 @@ public sealed partial class Meadow
         dresser.Scatter(Stones, Band.Bank, per100Metres: 9);
         dresser.Scatter(HayBales, Band.Bank, per100Metres: 3);
 
-        dresser.Scatter(Grass, new Band(0f, 5f), per100Metres: 1300);
-        dresser.Scatter(Grass, new Band(0f, 18f), per100Metres: 2000, groves: 4f);
-        dresser.Scatter(Daisies, new Band(0f, 18f), per100Metres: 300, groves: 6f);
-        dresser.Scatter(Poppies, new Band(4f, 18f), per100Metres: 220, groves: 7f);
-        dresser.Scatter(Buttercups, new Band(2f, 18f), per100Metres: 220, groves: 5f);
+        dresser.Scatter(Grass, new Band(0f, 4f), per100Metres: 1000);
+        dresser.Scatter(Grass, new Band(0f, 16f), per100Metres: 1400, groves: 4f);
+        dresser.Scatter(Daisies, new Band(0f, 14f), per100Metres: 260, groves: 5f);
+        dresser.Scatter(Poppies, new Band(1f, 14f), per100Metres: 200, groves: 7f);
+        dresser.Scatter(Buttercups, new Band(1f, 14f), per100Metres: 200, groves: 6f);
+        dresser.Scatter(Lupins, new Band(7f, 13f), per100Metres: 170, groves: 9f);
     }
 }

@@ -35,7 +35,7 @@ public abstract class World
 
     internal abstract Color GroundColor(Vector3 point, Vector3 normal);
 
-    internal abstract Mesh[] PaintBackdrop();
+    internal abstract Backdrop PaintBackdrop();
 
     internal abstract void Dress(Dresser dresser);
 }

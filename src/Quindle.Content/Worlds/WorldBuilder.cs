@@ -1,4 +1,3 @@
-using Quindle.Content.Worlds.Dressing;
 using Quindle.Engine.Physics;
 using Quindle.Engine.Terrains;
 using Quindle.Game.World;
@@ -20,7 +19,7 @@ public static class WorldBuilder
         root.Add(new BuiltWhenShown(() =>
         {
             AddLand(world, new SceneObject("Land", root));
-            new SceneObject("Backdrop", root).Add(new Backdrop(world.Landscape.Backdrop));
+            world.Landscape.Backdrop.Show(new SceneObject("Backdrop", root));
             furnish?.Invoke(root);
         }));
         return root;

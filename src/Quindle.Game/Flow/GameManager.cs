@@ -2,6 +2,7 @@ using Quindle.Engine.Graphics;
 using Quindle.Engine.Interface;
 using Quindle.Game.Characters;
 using Quindle.Game.Feedback;
+using Quindle.Game.World;
 
 namespace Quindle.Game.Flow;
 

@@ -41,6 +41,7 @@ internal static class AlpineLandmarks
     private static readonly Shape Penguin = Group(
         Lathe(7, (0.45f, -0.2f), (0.62f, 0.5f), (0.45f, 1.3f), (0.3f, 1.65f), (0f, 1.75f)).Smooth().Painted(0x333E6E),
         Rock(0.5f, roughness: 0f, detail: 0).Scaled(0.9f, 1.3f, 0.8f).At(0f, 0.7f, -0.27f).Painted(Snow),
+        Box(0.1f, 0.12f, 0.1f).At(0.15f, 1.52f, -0.31f).Mirrored().Painted(Snow),
         Cone(0.13f, 0.35f, sides: 4).Turned(x: -90f).At(0f, 1.38f, -0.36f).Painted(Orange),
         Box(0.1f, 0.8f, 0.35f).Turned(z: 30f).At(0.68f, 0.8f, 0f).Mirrored().Painted(0x333E6E));
 
@@ -55,7 +56,7 @@ internal static class AlpineLandmarks
     private static readonly Shape IceArch = Group(
         Tube(1.7f, 5, [.. Enumerable.Range(0, 11).Select(i => ArchPoint(i / 10f))]),
         Group(9, i => Cone(0.6f, 2.6f + i * 5 % 3, sides: 4).Turned(x: 180f).At(ArchPoint(0.26f + 0.06f * i))),
-        Crystal.Scaled(2.4f).At(16f, 1f, -1.5f).Mirrored()).Painted(Rising(0x5CBCF7, 2f, 0xC4F4FF, 16f)).Finished(Materials.Metal);
+        Crystal.Scaled(2.4f).At(16f, 1f, -1.5f).Mirrored()).Painted(Rising(0x4FB0FA, 2f, 0xA4E8FF, 16f)).Finished(Ice);
 
     /// <summary>What the menu looks out on.</summary>
     public static void Lodge(Dresser dresser)
@@ -63,8 +64,8 @@ internal static class AlpineLandmarks
         dresser.Stand(Chalets[0], -28f, -18f, turn: -115f, size: 0.9f);
         dresser.Stand(Chalets[1], -27f, -35f, turn: -150f, size: 0.85f);
         dresser.Stand(Snowman, -10f, -12.5f, turn: -135f, size: 0.9f);
-        dresser.Stand(FestiveTree, -14f, -22f, size: 0.85f);
-        dresser.Huddle(Penguin, 2, -13.5f, -8f, 1.8f);
+        dresser.Stand(FestiveTree, -10f, -25f, size: 0.85f);
+        dresser.Stand(Penguin, -14f, -10f, turn: -130f, size: 0.8f);
         dresser.KeepClear(-20f, -20f, 7f);
     }
 

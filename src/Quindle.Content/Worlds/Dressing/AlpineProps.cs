@@ -1,4 +1,5 @@
 using Quindle.Content.Models;
+using Quindle.Engine.Graphics;
 using static Quindle.Content.Models.Shapes;
 using static Quindle.Content.Worlds.Dressing.Carpentry;
 
@@ -11,6 +12,8 @@ internal static class AlpineProps
     public const float MarkerSpacing = 16f;
 
     private const int Needles = 0x1E8A78;
+
+    public static Material Ice { get; } = new() { Gloss = 0.6f, Glow = 0.4f };
 
     public static Shape Pine { get; } = Group(
         Cone(0.4f, 3f, sides: 4, topRadius: 0.3f).At(0f, -1f, 0f).Painted(DarkTimber),
@@ -28,7 +31,7 @@ internal static class AlpineProps
 
     public static Shape Crystal { get; } = Group(
         Shard(0.55f, 3f), Shard(0.4f, 2f).Turned(z: 28f).At(-0.3f, 0f, 0f), Shard(0.35f, 1.6f).Turned(x: 20f, z: -32f).At(0.3f, 0f, 0f))
-        .Painted(Rising(0x4FB4F5, 0f, 0xC4F4FF, 3f)).Finished(Materials.Metal);
+        .Painted(Rising(0x4FB4F5, 0f, 0xC4F4FF, 3f)).Finished(Ice);
 
     public static Prop Pines { get; } = new(Pine) { Radius = 2.2f, Size = (0.7f, 1.55f), Tints = [Color.White, new(0.93f, 0.97f, 1f)] };
 
@@ -43,11 +46,11 @@ internal static class AlpineProps
     public static Prop Crystals { get; } = new(Crystal) { Radius = 1f, Size = (0.5f, 0.9f), Tints = [Color.White], DrawDistance = 160f };
     public static Prop Snowmen { get; } = new(Snowman) { Radius = 1.2f, Tints = [Color.White], DrawDistance = 150f };
 
-    public static Prop RedMarker { get; } = Marker(Red);
-    public static Prop BlueMarker { get; } = Marker(Blue);
+    public static Prop RedMarker { get; } = Marker(Red, pointing: 1f);
+    public static Prop BlueMarker { get; } = Marker(Blue, pointing: -1f);
 
     public static Prop FrostedGrass { get; } =
-        Grasses.Tuft(blades: 7, height: 0.42f, Color.Hex(0x74B4CC), Color.Hex(0xF0FCFF)) with { Tints = [Color.White] };
+        Grasses.Tuft(blades: 7, height: 0.42f, Color.Hex(0x4FA3B4), Color.Hex(0xE4F8FF)) with { Tints = [Color.White] };
 
     private static Shape Bough(float radius, float height) =>
         Lathe(6, (radius, 0f), (radius * 0.66f, height * 0.36f), (0f, height))
@@ -55,9 +58,8 @@ internal static class AlpineProps
 
     private static Shape Shard(float radius, float height) => Lathe(5, (radius * 0.7f, -0.6f), (radius, height * 0.72f), (0f, height));
 
-    private static Prop Marker(int color) => new(Group(
-        Box(0.1f, 2.6f, 0.1f).At(0.6f, 0.9f, 0f).Mirrored().Painted(color),
-        Box(1.2f, 0.8f, 0.05f).At(0f, 1.7f, 0f).Painted(color),
-        Box(1.1f, 0.18f, 0.08f).At(0f, 1.7f, 0f).Painted(Snow)))
+    private static Prop Marker(int color, float pointing) => new(Group(
+        Group(4, i => Box(0.16f, 0.8f, 0.16f).At(0f, 0.8f * i, 0f).Painted(i % 2 == 0 ? Snow : color)),
+        Extrude(0.05f, (0f, 1.8f), (pointing * 1.5f, 2.3f), (0f, 2.8f)).Painted(color)))
     { DrawDistance = 200f };
 }

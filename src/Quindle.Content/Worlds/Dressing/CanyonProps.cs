@@ -27,11 +27,12 @@ internal static class CanyonProps
     public static Shape Mesa { get; } = Layered(seed: 1, sides: 9,
         (22f, -10f), (16.5f, 4f), (15.5f, 9f), (15.8f, 11f), (14.2f, 11.6f), (13.8f, 17f), (14.4f, 20f), (13.2f, 21.5f));
 
-    public static Prop Mesas { get; } = new(Mesa) { Radius = 15f, Size = (0.75f, 1.3f) };
+    // Their shadows would put half the course in the dark.
+    public static Prop Mesas { get; } = new(Mesa) { Radius = 15f, Size = (0.85f, 1.5f), CastsShadows = false };
 
     public static Prop Buttes { get; } = new(Layered(seed: 2, sides: 7,
         (15f, -10f), (9f, 6f), (7.6f, 13f), (7.9f, 16f), (6.6f, 17f), (6.2f, 26f), (6.9f, 30f), (5.6f, 32f)))
-    { Radius = 9f, Size = (0.7f, 1.35f) };
+    { Radius = 9f, Size = (0.8f, 1.5f), CastsShadows = false };
 
     public static Prop Hoodoos { get; } = new(Hoodoo) { Radius = 2f, Size = (0.55f, 1.2f) };
     public static Prop Saguaros { get; } = new(Saguaro) { Radius = 1.2f, Size = (0.75f, 1.45f) };
@@ -42,8 +43,8 @@ internal static class CanyonProps
             .Painted(Rising(0xC9603A, 0f, 0xEE9A5C, 1.3f)))
     { Radius = 1.3f, Size = (0.5f, 1.7f), DrawDistance = 220f };
 
-    public static Prop Pebbles { get; } = new(Cone(0.22f, 0.14f, sides: 5).Scaled(1.3f, 1f, 1f).Painted(0xDD8C52))
-    { Size = (0.6f, 1.5f), DrawDistance = 55f, CastsShadows = false };
+    public static Prop Pebbles { get; } = new(Rock(0.17f, seed: 1, detail: 0).Scaled(1.3f, 0.8f, 1f).Painted(0xD9824A))
+    { Size = (0.6f, 1.5f), DrawDistance = 40f, CastsShadows = false };
 
     public static Prop Telegraph { get; } = new(Group(
         Block(0.28f, 7f, 0.28f).Painted(DarkTimber),
@@ -52,8 +53,9 @@ internal static class CanyonProps
         Tube(0.035f, 3, Curve(new(0.9f, 6.6f, 0f), new(0.9f, 5f, TelegraphSpan / 2f), new(0.9f, 6.6f, TelegraphSpan), 4))
             .Mirrored().Painted(0x6B4A4A)));
 
-    public static Prop DryGrass { get; } = Grasses.Tuft(blades: 7, height: 0.5f, Color.Hex(0xC98F45), Color.Hex(0xFFF0B0));
-    public static Prop Sage { get; } = Grasses.Tuft(blades: 9, height: 0.55f, Color.Hex(0x6E9C55), Color.Hex(0xB5DB8A));
+    public static Prop DryGrass { get; } = Grasses.Tuft(blades: 7, height: 0.5f, Color.Hex(0xB87C38), Color.Hex(0xFFE58F));
+    public static Prop Sage { get; } = Grasses.Tuft(blades: 9, height: 0.55f, Color.Hex(0x3F9060), Color.Hex(0x9CD67E));
+    public static Prop Blooms { get; } = Grasses.Flower(petals: 0xFF5F9E, heart: 0xFFE27A);
 
     public static Color Stratum(int index) => Color.Hex(Strata[(index % Strata.Length + Strata.Length) % Strata.Length]);
 

@@ -11,7 +11,7 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     private const float Back = Course.DeckBack - 1f;
     private const float Front = Course.DeckFront;
     private const float PlankWidth = 0.68f;
-    private const float MastHeight = 3.6f;
+    private const float MastHeight = 4f;
 
     /// <summary>The boards lie just proud of the ground that a character really rests on.</summary>
     private const float Lift = 0.03f;
@@ -19,10 +19,10 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     public void Place(Dresser dresser)
     {
         dresser.Put(Group(Boards(), Lane(), Railing().Mirrored(), Masts()), new Vector3(0f, Course.DeckHeight + Lift, 0f));
-        for (float z = Back + 1.5f; z < Front; z += 1.5f)
+        for (float z = Back + 1f; z <= Front - 1f; z++)
         {
-            foreach (float x in (ReadOnlySpan<float>)[-3f, 0f, 3f])
-                dresser.KeepClear(x, z, 2.2f);
+            foreach (float x in (ReadOnlySpan<float>)[-3.4f, -1.2f, 1.2f, 3.4f])
+                dresser.KeepClear(x, z, 1.75f);
         }
 
         // Room for the chest, and for the camera to see it.
@@ -31,19 +31,21 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     }
 
     private Shape Boards() => Group(
-        Group((int)MathF.Round((Front - Back) / PlankWidth), i => Box(2f * HalfWidth, 0.2f, PlankWidth - 0.02f, bevel: 0.02f)
+        Group((int)MathF.Round((Front - Back) / PlankWidth), i => Box(2f * HalfWidth, 0.2f, PlankWidth - 0.05f)
             .At(0f, -0.1f, Back + (i + 0.5f) * PlankWidth)
             .Painted(Color.Lerp(Color.Hex(Planks), Color.Hex(Frame), 0.3f * Noise.Of(i, 3)))),
+        Box(2f * HalfWidth, 0.1f, Front - Back).At(0f, -0.066f, (Front + Back) / 2f).Painted(Frame),
         Box(0.3f, 1.2f, Front - Back, bevel: 0.06f).At(HalfWidth, -0.5f, (Front + Back) / 2f).Mirrored().Painted(Frame),
         Box(2f * HalfWidth, 1.2f, 0.2f).At(0f, -0.62f, Front).Painted(Frame));
 
     private Shape Lane()
     {
+        const float length = Front - Back - 0.2f, middle = (Front + Back) / 2f;
         Shape chevron = Extrude(0.012f, (0f, 0.45f), (0.95f, -0.2f), (0.95f, -0.7f), (0f, -0.05f), (-0.95f, -0.7f), (-0.95f, -0.2f));
         return Group(
-            Box(2.9f, 0.012f, 11.4f).At(0f, 0f, Front - 5.8f).Painted(Paint),
-            Box(0.14f, 0.024f, 11.4f).At(1.45f, 0f, Front - 5.8f).Mirrored().Painted(Cream),
-            chevron.Turned(x: 90f).Repeated(6, Vector3.Forward * 1.8f).At(0f, 0.012f, Front - 5.6f).Painted(Cream));
+            Box(2.9f, 0.012f, length).At(0f, 0f, middle).Painted(Paint),
+            Box(0.14f, 0.024f, length).At(1.45f, 0f, middle).Mirrored().Painted(Cream),
+            chevron.Turned(x: 90f).Repeated(9, Vector3.Forward * 1.8f).At(0f, 0.012f, middle).Painted(Cream));
     }
 
     // It stops short of the front, where the menu's camera looks across the deck.
@@ -60,9 +62,9 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     // Along the left side only: there they are behind the slingshot in the menu, and in nobody's way.
     private Shape Masts()
     {
-        Vector3[] tops = [.. new[] { Back + 0.15f, Back + 6.15f, Front - 3f }.Select(z => new Vector3(-HalfWidth, MastHeight, z))];
+        Vector3[] tops = [.. new[] { Back + 0.15f, Front - 5.5f }.Select(z => new Vector3(-HalfWidth, MastHeight, z))];
         return Group(tops.Select(top => Mast(MastHeight, 0.08f).At(top.Flat)))
-            + Group(2, i => Bunting(tops[i], tops[i + 1], 0.48f, Flags));
+            + Bunting(tops[0], tops[1], 0.55f, Flags);
     }
 
     private Shape Mast(float height, float radius) =>

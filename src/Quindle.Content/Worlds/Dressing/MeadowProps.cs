@@ -52,10 +52,15 @@ internal static class MeadowProps
         Box(0.09f, 0.2f, FenceLength).Repeated(2, Vector3.Up * 0.48f).At(0f, 0.75f, FenceLength / 2f)).Painted(0xFFFAF0))
     { DrawDistance = 170f };
 
-    public static Prop Grass { get; } = Grasses.Tuft(blades: 7, height: 0.42f, Color.Hex(0x62B944), Color.Hex(0xB4EC68));
+    public static Prop Grass { get; } = Grasses.Tuft(blades: 6, height: 0.44f, Color.Hex(0x44A840), Color.Hex(0xA2E65C));
     public static Prop Daisies { get; } = Grasses.Flower(petals: 0xFFFFFF, heart: 0xFFC928);
     public static Prop Poppies { get; } = Grasses.Flower(petals: 0xFF5F6E, heart: 0xFFE27A);
     public static Prop Buttercups { get; } = Grasses.Flower(petals: 0xFFDD3C, heart: 0xFF9A2B);
+
+    public static Prop Lupins { get; } = Grasses.Spire(0xFFFFFF) with
+    {
+        Tints = [Color.Hex(0xB98CFF), Color.Hex(0xFF9CCB), Color.Hex(0x8FB4FF)],
+    };
 
     private static Shape RoundTree(int shade, int light, int seed) => Group(
         Cone(0.5f, 4f, sides: 5, topRadius: 0.25f).At(0f, -1f, 0f).Painted(Bark),

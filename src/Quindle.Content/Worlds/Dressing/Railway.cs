@@ -39,6 +39,7 @@ internal static class Railway
             Extrude(4.4f, [(ArchSpan / 2f, 4f), .. Opening(0f), (-ArchSpan / 2f, 4f), (-ArchSpan / 2f, Height), (ArchSpan / 2f, Height)])
                 .Painted(stone),
             Extrude(4.9f, [.. Opening(-0.05f), .. Opening(1f).Reverse()]).Painted(trim),
+            Cylinder(1.3f, 4.7f, sides: 8).Turned(x: 90f).At(13f, 12f, 0f).Mirrored().Painted(trim),
             Box(1.6f, 2f, 5.3f).At(0f, 13.2f, 0f).Painted(trim));
         Shape pier = Block(3.8f, 4f, 5.2f).Painted(stone) + Box(4.6f, 0.8f, 6f, bevel: 0.2f).At(0f, 4f, 0f).Painted(trim);
         return Group(

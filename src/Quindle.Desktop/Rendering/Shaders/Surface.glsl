@@ -172,7 +172,11 @@ void main()
 #ifdef PAINTED
     vec4 weights = texture(uPicture, vUv);
     vec3 paint = uLayers[0].rgb * weights.g + uLayers[1].rgb * weights.b + uLayers[2].rgb * weights.a;
-    oColor.rgb = oColor.rgb * (vGround * weights.r + paint) + vFog;
+    float painted = 1.0 - weights.r;
+
+    // The soft brush is given an edge, which a ground of flat colours needs.
+    float cover = smoothstep(0.2, 0.4, painted) * (0.7 + 0.3 * painted);
+    oColor.rgb = oColor.rgb * mix(vGround, paint / max(painted, 0.001), cover) + vFog;
 #endif
 
 #ifdef TEXTURED
