@@ -4,6 +4,7 @@ using Quindle.Engine.Interface;
 using Quindle.Game.Characters;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;
+using Quindle.Game.Interface;
 
 namespace Quindle.Testing;
 
@@ -12,6 +13,9 @@ public sealed class Playthrough : IDisposable
 {
     /// <summary>Seconds after which a run counts as one that never ends.</summary>
     public const float LongestRun = 180f;
+
+    /// <summary>Time for a screen to slide into place.</summary>
+    public const float ScreenArrivalSeconds = 0.5f;
 
     /// <summary>A spot with no button, in the slingshot's grab zone; fractions of the screen.</summary>
     private static readonly Vector2 OpenGround = new(0.5f, 0.55f);
@@ -33,6 +37,7 @@ public sealed class Playthrough : IDisposable
     public RecordingLogger Log { get; } = new();
     public GameManager Game { get; }
     public CurrencyManager Wallet { get; }
+    public UIManager Ui => UIManager.Instance!;
     public BaseCharacterController Character => Game.character!;
     public GameState State => Game.CurrentState;
 
@@ -99,7 +104,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>From the results back to the menu.</summary>
     public void Continue()
     {
-        Game.TransitionToMenu();
+        Play(ScreenArrivalSeconds);
+        Click(Ui.continueButton);
         PlayUntil(() => State == GameState.Menu);
     }
 

@@ -52,7 +52,7 @@ public static class Dials
     public static readonly Sprite PullArrow = Drawing(80, 400, s =>
     {
         for (int i = 0; i < 6; i++)
-            s.Place(Chevron!, 40, 50 + 62 * i, 50 + 6 * i);
+            s.Place(Chevron, 40, 50 + 62 * i, 50 + 6 * i);
     });
 
     public static readonly Sprite StickBase = Icon(s => s

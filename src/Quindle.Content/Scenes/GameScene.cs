@@ -1,5 +1,7 @@
 using Quindle.Content.Characters;
+using Quindle.Content.Icons;
 using Quindle.Content.Models;
+using Quindle.Content.Screens;
 using Quindle.Content.Trackside;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
@@ -7,6 +9,7 @@ using Quindle.Game.Cameras;
 using Quindle.Game.Characters;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;
+using Quindle.Game.Interface;
 using Quindle.Game.Launch;
 
 namespace Quindle.Content.Scenes;
@@ -40,11 +43,24 @@ internal static class GameScene
             groundOffset = setup.Character.Hover,
             pitchFromPull = 14f,
         });
-        CharacterCamera camera = AddCamera(setup.Character, character);
 
-        Flags.Build(recordBanner: null);
-        var chest = Chest.Build(Fountain.Build(coinCounter: null, diamondCounter: null));
+        var screens = GameScreens.Build(Portraits.Of(setup.Character.Name));
+        game.onboardingOBJs = [.. screens.Hints];
+        AddTierSteps(screens.Manager, slingshot, setup.Character, character);
+        CharacterCamera camera = AddCamera(setup.Character, character);
+        camera.fader = screens.Fader;
+
+        Flags.Build(screens.RecordBanner);
+        var chest = Chest.Build(Fountain.Build(screens.CoinIcon, screens.DiamondIcon));
         (game.treasureChestMechanic, camera.rewardChestModeCameraTransform) = (chest.Mechanic, chest.View);
+    }
+
+    private static void AddTierSteps(UIManager ui, Slingshot slingshot, CharacterKind kind, Character character)
+    {
+        (ui.launchUpgradableObject, ui.launchRopeVisualTierSet) = (slingshot.Tiers, slingshot.RopeTiers);
+        ui.launchUpgradeCameraTarget = UpgradeViews.Of(slingshot);
+        ui.characterUpgradableObject = character.Model.Tiers;
+        ui.characterUpgradeCameraTarget = UpgradeViews.Of(character, kind);
     }
 
     private static CharacterCamera AddCamera(CharacterKind kind, Character character) => Place(new Camera()).Owner.Add(new CharacterCamera

@@ -12,7 +12,6 @@ internal static class MenuScreen
     private const float SideX = 110f;
     private const float FirstSideY = -300f;
     private const float SidePitch = 204f;
-    private const float SlideDistance = 60f;
 
     public static Element Home(UIManager ui, out MenuSlots slots)
     {

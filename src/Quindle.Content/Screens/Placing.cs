@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quindle.Engine.Interface;
 
 namespace Quindle.Content.Screens;
@@ -89,6 +90,6 @@ public static class Placing
         }
 
         /// <summary>Keeps hold of an element in the middle of an expression.</summary>
-        public T As(out T kept) => kept = element;
+        public T As([NotNull] out T? kept) => kept = element;
     }
 }

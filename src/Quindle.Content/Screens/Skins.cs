@@ -40,6 +40,21 @@ public static class Skins
         s.Fill(hollow, color).Within(hollow, () => s.Fill(hollow.Minus(hollow.Moved(0f, 6f)), color.Shaded(0.14f)));
     });
 
+    /// <summary>A lit backdrop for the picture on a card.</summary>
+    public static Sprite Showcase(Color color) => Drawing(220f, 238f, s =>
+    {
+        SKPath pane = Slab(0f, 0f, 220f, 238f, 24f);
+        s.Blend(pane, color.Shaded(0.1f), color, color.Lighter(0.25f)).Within(pane, () => s
+            .Radiate(Wheel(Figure("M110 140L86 -30H134Z"), 10, 110f, 140f), Color.White.Faded(0.5f), Color.White.Faded(0f))
+            .Radiate(Circle(110f, 140f, 105f), Color.White.Faded(0.7f), Color.White.Faded(0f))
+            .Fill(pane.Minus(pane.Moved(0f, 6f)), color.Shaded(0.3f)));
+    }).Kept(nameof(Showcase), color, 0f);
+
+    /// <summary>Laid over the lip of a card, it makes the card a speech bubble.</summary>
+    public static Sprite BubbleTail(Color color) => Drawing(56f, 36f, s => s
+        .Fill(Figure("M4 6H52L28 31Z").Grown(4f), Palette.Navy)
+        .Fill(Figure("M3 0H53L28 26Z"), color.Shaded(0.3f))).Kept(nameof(BubbleTail), color, 0f);
+
     /// <summary>White, for tinting.</summary>
     public static Sprite Rounded(float radius) => Drawing(2f * radius + 4f, 2f * radius + 4f,
         s => s.Shine(Slab(0f, 0f, 2f * radius + 4f, 2f * radius + 4f, radius), 1f), radius).Kept(nameof(Rounded), Color.White, radius);

@@ -1,3 +1,5 @@
+using Quindle.Game.Interface;
+using Quindle.Game.Launch;
 using Quindle.Game.World;
 
 namespace Quindle.Game.Flow;
@@ -62,12 +64,18 @@ public sealed partial class GameManager
 
         SaveProgress();
         RemoveSphere.ResetGrass();
+        UpdateCoins();
     }
 
     private void ResetVisualsHudAndFlagsForNewMapChapter()
     {
         foreach (UpgradableController tiers in Scene.All<UpgradableController>(includeInactive: true).ToList())
             tiers.SetCurrentIndex(0);
+        foreach (LaunchRopeVisualTierSet ropes in Scene.All<LaunchRopeVisualTierSet>(includeInactive: true))
+            ropes.ApplyForCurrentTier();
+
         Scene.Find<FlagManager>()?.ResetFurthestProgressForNewMap();
+        UIManager.Instance?.ResetDistanceHudForNewMapChapter();
+        UIManager.Instance?.RefreshLaunchRopeVisualsFromCurrentTier();
     }
 }

@@ -1,5 +1,6 @@
 using Quindle.Engine.Interface;
 using Quindle.Engine.Tweens;
+using Quindle.Game.Interface;
 
 namespace Quindle.Game.Flow;
 
@@ -12,6 +13,10 @@ public sealed partial class GameManager
     public const string BoosterHintCompletedKey = "BoostUpgradeFTUE_Completed";
 
     private const int GiftCoins = 20;
+    private const float GiftRedrawSeconds = 0.2f;
+    private const int FirstLaunchWithBoost = 8;
+    private const int FirstLaunchWithBoosterCard = 10;
+    private const int FirstLaunchWithChest = 12;
 
     /// <summary>The hints for steering, the boost, the launch-power card and the character card, in that order.</summary>
     public List<SceneObject?> onboardingOBJs = [];
@@ -31,13 +36,17 @@ public sealed partial class GameManager
             return;
 
         Preferences.SetInt(GiftGivenKey, 1);
+        After(GiftRedrawSeconds, UpdateCoins);
         Wallet?.AddCoins(GiftCoins);
         Wallet?.SaveProgress();
+        UpdateCoins();
     }
 
     /// <summary>What the menu offers after this many launches.</summary>
     public void HomePrepareOnboarding()
     {
+        UIManager.Instance?.boosterUpgradeBtn?.Owner.Active = LaunchCount >= FirstLaunchWithBoosterCard;
+        UIManager.Instance?.treasureChestCard?.Active = LaunchCount >= FirstLaunchWithChest;
         if (LaunchCount is 2 or 3)
         {
             LaunchUpgradeHint?.Active = Wallet?.totalCoins >= GetUpgradeCost(launchPowerLevel);
@@ -56,6 +65,7 @@ public sealed partial class GameManager
         };
         hint?.Active = true;
         ResetOnboardingTweensAndCanvasGroups(hint);
+        UIManager.Instance?.boostBtn?.Owner.Active = LaunchCount >= FirstLaunchWithBoost;
     }
 
     public void DisableBoostTutorial() => BoostHint?.Active = false;
@@ -79,6 +89,8 @@ public sealed partial class GameManager
         tweens.ForEach(tween => tween.Play());
     }
 
+    private static void UpdateCoins() => UIManager.Instance?.RefreshCurrencyUIForCurrentState();
+
     private void CountLaunch() => Preferences.SetInt(LaunchCountKey, int.CreateSaturating(LaunchCount + 1L));
 
     private void StartBoosterHint()
@@ -89,6 +101,7 @@ public sealed partial class GameManager
         Preferences.SetInt(BoosterHintSeenKey, 1);
         Preferences.SetInt(BoosterHintActiveKey, 1);
         Preferences.Flush();
+        UIManager.Instance?.RefreshBoostUpgradeFtue();
     }
 
     private void CompleteBoosterHint()
@@ -99,5 +112,6 @@ public sealed partial class GameManager
         Preferences.SetInt(BoosterHintActiveKey, 0);
         Preferences.SetInt(BoosterHintCompletedKey, 1);
         Preferences.Flush();
+        UIManager.Instance?.RefreshBoostUpgradeFtue();
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class UIManager : GameStateListener
         bool moving = state == GameState.Moving;
         bool prompting = inMenu || state == GameState.Launching;
 
-        Show(moving && Game?.character is { didUnlockBoost: true }, boostBtn);
+        Show(moving && Game?.character?.didUnlockBoost() == true, boostBtn);
         Show(moving, distanceText, distancePanel, speedPanel);
         RefreshCounters(state);
         Show(prompting, tapPromptText, menuInstructionText);

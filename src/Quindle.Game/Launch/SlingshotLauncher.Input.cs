@@ -2,6 +2,7 @@ using Quindle.Engine.Input;
 using Quindle.Engine.Physics;
 using Quindle.Game.Feedback;
 using Quindle.Game.Flow;
+using Quindle.Game.Interface;
 
 namespace Quindle.Game.Launch;
 
@@ -31,6 +32,12 @@ public sealed partial class SlingshotLauncher
     /// <summary>Returns false while the slingshot is out of the player's hands.</summary>
     private bool HandleInput(GameManager game)
     {
+        if (UIManager.Instance is { IsUpgradeSequencePlaying: true })
+        {
+            menuTouchDown = menuDragPending = false;
+            return false;
+        }
+
         Pointer pointer = Input.Primary;
         if (pointer is { Cancelled: true, Id: Pointer.MouseId })
             HandleLostFocus();
@@ -103,6 +110,7 @@ public sealed partial class SlingshotLauncher
         dragStartScreen = point;
         smoothedPosition = characterTf.Position;
         currentPullOffset = Vector3.Zero;
+        UIManager.Instance?.HideHandTutorialImmediate();
         AudioManager.Instance?.PlayPull();
         VibrationManager.Instance?.NotifyRopeGrabbed();
     }
