@@ -53,6 +53,7 @@ internal static class GameScene
         Flags.Build(screens.RecordBanner);
         var chest = Chest.Build(Fountain.Build(screens.CoinIcon, screens.DiamondIcon));
         (game.treasureChestMechanic, camera.rewardChestModeCameraTransform) = (chest.Mechanic, chest.View);
+        screens.Chest.Serve(chest.Mechanic);
     }
 
     private static void AddTierSteps(UIManager ui, Slingshot slingshot, CharacterKind kind, Character character)

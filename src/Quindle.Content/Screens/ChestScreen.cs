@@ -1,6 +1,7 @@
 using Quindle.Content.Icons;
 using Quindle.Engine.Interface;
 using Quindle.Game.Interface;
+using Quindle.Game.World;
 using static Quindle.Content.Screens.Kit;
 using static Quindle.Content.Screens.Lettering;
 
@@ -8,9 +9,17 @@ namespace Quindle.Content.Screens;
 
 /// <summary>The screen around the reward chest. The chest shows and hides its two buttons and the reward.</summary>
 /// <param name="OpenButton">It covers the column, so a tap on the chest itself opens it.</param>
-/// <param name="ReturnButton">It leaves the screen; the chest adds its claim to the same click.</param>
+/// <param name="ReturnButton">One click both claims the reward and leaves.</param>
 public sealed record ChestScreen(Element Root, Button OpenButton, Button ReturnButton, SceneObject Reward, Label Amount)
 {
+    public void Serve(TreasureChestMechanic chest)
+    {
+        (chest.TapToOpenButton, chest.ReturnToMenuButton) = (OpenButton.Owner, ReturnButton.Owner);
+        (chest.RewardContainer, chest.amountToClaimText) = (Reward, Amount);
+        OpenButton.Clicked += chest.OpenChest;
+        ReturnButton.Clicked += chest.ReturnToMenu;
+    }
+
     internal static ChestScreen Build(UIManager ui)
     {
         Element root = Panel(

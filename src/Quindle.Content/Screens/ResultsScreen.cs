@@ -1,6 +1,5 @@
 using Quindle.Content.Icons;
 using Quindle.Engine.Interface;
-using Quindle.Engine.Tweens;
 using Quindle.Game.Interface;
 using static Quindle.Content.Screens.Kit;
 using static Quindle.Content.Screens.Lettering;
@@ -36,7 +35,7 @@ internal static class ResultsScreen
             Picture(Treasure.Crown).At(0f, 130f).Sized(170f),
             Banner("NEW RECORD!", Palette.Red, out _)).At(Anchor.Top, 0f, -400f).Hidden();
 
-        return banner.With(new GoneAfterState(GameState.Results)).PoppingIn();
+        return banner.PoppingIn();
     }
 
     private static Image Earning(int place, Sprite currency, Color color, out Label amount) =>
