@@ -17,27 +17,25 @@ public static class FrisbeeModel
     private const float WobblesPerSecond = 2f;
     private const float WobbleDegrees = 16f;
 
+    private static readonly Rider Quin = new(hand: new(0.44f, 0.52f, 0.08f), foot: new(0.18f, 0.09f, 0.32f));
+
     private static readonly Costume Disc = new(outfit => Group(
         Lathe(Sides, (0.9f, -0.2f), (1f, -0.12f), (0.98f, 0.02f), (0.84f, 0.12f), (0.45f, 0.19f), (0f, 0.2f))
             .Smooth().Turned(y: 180f / Sides).Painted(at => IsOnStripe(at) ? outfit.Accent : outfit.Main),
         Hoop(0.45f, 0.035f, sides: 16).At(0f, 0.19f, 0f).Metal(outfit.Trim),
         outfit.From(1,
             Hoop(1f, 0.06f, Sides).At(0f, -0.07f, 0f).Metal(outfit.Trim),
-            Star(0.14f, 0.04f).Turned(x: -80f).At(0f, 0.16f, -0.67f).Turned(y: 7f).Around(4).Painted(Gold)),
+            Star(0.14f, 0.04f).Turned(x: -80f).At(0f, 0.16f, -0.67f).Turned(y: 7f).Around(4).Glowing(Gold)),
         outfit.From(2, Plate(0.07f, (0.9f, 0.25f), (1.2f, 0f), (1.25f, -0.35f), (0.92f, -0.2f)).At(0f, -0.06f, 0f)
             .Around(outfit.Tier >= 3 ? 6 : 3).Painted(outfit.Tier >= 4 ? Gold : outfit.Accent)),
         outfit.From(3, Dome(0.08f, sides: 6).Turned(x: 30f).At(0f, 0.07f, 0.9f).Around(12).Glowing(Neon))));
-
-    private static readonly Costume Passenger = new(outfit => Group(
-        Rider.Posed(outfit.Look, hand: new(0.44f, 0.52f, 0.08f), foot: new(0.18f, 0.09f, 0.32f)).At(0f, 0.2f, 0f),
-        outfit.From(4, Wing().Scaled(0.75f).Turned(y: 25f).At(0.12f, 0.5f, -0.18f).Mirrored())));
 
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Frisbee", parent);
         var tilt = new SceneObject("Tilt", rig.Root);
         AnimateSpin(rig, tilt.Transform, rig.Part("Disc", Disc, tilt).Transform);
-        rig.Part("Passenger", Passenger, tilt);
+        rig.Part("Wings", Rider.Wings, Quin.Mount(rig, tilt, seat: new(0f, 0.2f, 0f), scale: 1.1f));
 
         SceneObject boost = Trails.Effect("Boost", tilt, effect =>
         {
@@ -66,5 +64,6 @@ public static class FrisbeeModel
     }
 
     private static bool IsOnStripe(Vector3 at) =>
-        at.Y > 0.12f && at.Flat.Length() > 0.45f && (int)((MathF.Atan2(at.X, at.Z) / MathF.Tau + 1f) * Sides) % 6 is 2 or 3 or 4;
+        at.Y > 0.02f && at.Flat.Length() > 0.45f
+        && (int)((MathF.Atan2(at.X, at.Z) / MathF.Tau + 1f) * Sides) % 6 is 2 or 3 or 4;
 }

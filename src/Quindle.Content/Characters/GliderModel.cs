@@ -11,7 +11,7 @@ namespace Quindle.Content.Characters;
 /// <summary>Quin on a surfboard, hanging from a kite wing that folds away when the board touches down.</summary>
 public static class GliderModel
 {
-    private const float WingHeight = 1.25f;
+    private const float WingHeight = 1.5f;
     private const float FoldSeconds = 0.3f;
 
     private static readonly ParticleStyle Spray = Trails.Smoke with
@@ -23,35 +23,36 @@ public static class GliderModel
         Size = (0.12f, 0.3f),
     };
 
+    private static readonly Rider Pilot = new(hand: new(0.4f, 0.4f, 0.08f), foot: new(0.13f, -0.16f, 0f));
+    private static readonly Rider Surfer = new(hand: new(0.5f, 0.44f, 0.05f), foot: new(0.28f, -0.11f, 0f));
+
     private static readonly Costume Board = new(outfit => Group(
         Blob(0.42f, 0.08f, 1.05f, sides: 12).Painted(outfit.Accent),
         Blob(0.14f, 0.095f, 1.03f).Painted(outfit.Main),
         outfit.From(1, Fin(0.05f, (-0.5f, 0f), (-0.82f, 0.3f), (-0.95f, 0.3f), (-0.8f, 0f)).Turned(z: -20f).At(0.2f, 0f, 0f)
             .Mirrored().Painted(outfit.Main)),
-        outfit.From(2, outfit.Thruster().Scaled(outfit.Tier >= 3 ? 0.65f : 0.5f).At(0.45f, 0.06f, -0.4f).Mirrored()),
+        outfit.From(2, outfit.Thruster(0.5f).At(0.45f, 0.06f, -0.4f).Mirrored()),
         outfit.From(3, Hoop(1f, 0.04f, sides: 18).Scaled(0.43f, 0.8f, 1.05f).Glowing(Neon)),
         outfit.From(4, Wing().Scaled(0.6f).Turned(y: 35f).At(0.35f, 0.05f, 0.35f).Mirrored())).At(0f, -0.5f, 0f));
 
-    private static readonly Costume Pilot = new(outfit =>
-        Rider.Posed(outfit.Look, hand: new(0.3f, 0.36f, 0.3f), foot: new(0.13f, -0.16f, 0f)).At(0f, -0.2f, 0f));
-
-    private static readonly Costume Surfer = new(outfit =>
-        Rider.Posed(outfit.Look, hand: new(0.5f, 0.44f, 0.05f), foot: new(0.28f, -0.11f, 0f))
-            .Scaled(1.15f).Turned(y: 55f, z: -6f).At(0f, -0.22f, 0f));
-
     private static readonly Costume Kite = new(outfit => Group(
-        Group(4, i => Panel(i).Painted(i % 2 == 0 ? outfit.Main : outfit.Accent)).Turned(x: -10f, z: -7f).At(0f, WingHeight, 0f),
-        Rod(0.04f, new(0f, 0f, 0.95f), new(1.5f, 0f, -0.5f)).Turned(x: -10f, z: -7f).At(0f, WingHeight, 0f).Metal(outfit.Trim),
-        outfit.From(2, Fin(0.05f, (-0.3f, 0f), (-0.6f, 0.36f), (-0.8f, 0.36f), (-0.65f, -0.05f))
-            .At(1.42f, WingHeight - 0.26f, 0f).Painted(outfit.Tier >= 4 ? Gold : outfit.Main)),
-        Rod(0.025f, new(0f, 0.16f, 0.3f), new(0.48f, 0.16f, 0.3f), new(0.5f, 0.24f, 0.3f), new(0.4f, WingHeight, 0.3f))
-            .Metal(outfit.Trim)).Mirrored());
+        Group(
+            Group(4, i => Panel(i).Painted(i % 2 == 0 ? outfit.Main : outfit.Accent)),
+            Rod(0.045f, new(0f, 0f, 0.95f), new(1.5f, 0f, -0.5f)).Metal(outfit.Trim),
+            outfit.From(1, Fin(0.05f, (-0.25f, 0f), (-0.6f, 0.4f), (-0.82f, 0.4f), (-0.65f, -0.05f)).At(1.42f, 0f, 0f)
+                .Painted(outfit.Tier >= 4 ? Gold : outfit.Main)),
+            outfit.From(3, Rod(0.04f, new(0f, 0.02f, -0.5f), new(1.45f, 0.02f, -0.5f)).Glowing(Neon)))
+            .Turned(z: -20f).At(0f, WingHeight, 0f),
+        Rod(0.025f, new(0.42f, 0.14f, 0.12f), new(0.72f, WingHeight - 0.27f, -0.2f)).Metal(outfit.Trim)).Mirrored());
 
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Glider", parent);
         rig.Part("Board", Board);
-        AnimateTouchdown(rig, rig.Part("Kite", Kite), rig.Part("Pilot", Pilot), rig.Part("Surfer", Surfer));
+        SceneObject pilot = Pilot.Mount(rig, rig.Root, seat: new(0f, -0.2f, 0f), scale: 1.1f);
+        SceneObject surfer = Surfer.Mount(rig, rig.Root, seat: new(0f, -0.22f, 0f), scale: 1.1f);
+        surfer.Transform.LocalRotation = Rotations.Euler(0f, 55f, -6f);
+        AnimateTouchdown(rig, rig.Part("Kite", Kite), pilot, surfer);
 
         SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
         {
@@ -63,8 +64,8 @@ public static class GliderModel
 
     private static void AnimateTouchdown(Rig rig, SceneObject kite, SceneObject pilot, SceneObject surfer)
     {
-        SceneObject spray = Trails.Effect("Spray", rig.Root, effect => Trails.Stream(effect, new Vector3(0f, -0.5f, -0.7f), Spray));
-        surfer.Active = false;
+        SceneObject spray = Trails.Stream(rig.Root, new Vector3(0f, -0.5f, -0.7f), Spray);
+        surfer.Active = spray.Active = false;
         float spread = 1f;
         rig.Animate<GliderSurferController>((glider, seconds) =>
         {

@@ -10,13 +10,15 @@ namespace Quindle.Content.Characters;
 /// <summary>Quin on foot, with a harpoon gun in hand and a winch on its back.</summary>
 public static class GrapplerModel
 {
-    private static readonly Costume Figure = new(outfit => Group(
-        Rider.Posed(outfit.Look, hand: new(0.09f, 0.27f, 0.34f), foot: new(0.17f, -0.16f, 0.02f)).Scaled(1.4f).At(0f, -0.28f, 0f),
+    private static readonly Rider Quin = new(hand: new(0.09f, 0.27f, 0.34f), foot: new(0.17f, -0.16f, 0.02f));
+
+    private static readonly Costume Gear = new(outfit => Group(
         Gun(outfit).Turned(x: 62f).At(0f, 0.1f, 0.5f),
         Winch(outfit).At(0f, 0.14f, -0.44f),
-        outfit.From(1, Dome(0.15f, sides: 8).Smooth().Turned(z: -35f).At(0.25f, 0.22f, 0.04f).Mirrored().Metal(outfit.Trim),
-            Pennant(1.1f, outfit.Main).Turned(x: -18f, z: 22f).At(-0.3f, 0.2f, -0.44f)),
-        outfit.From(2, outfit.Thruster().Scaled(outfit.Tier >= 3 ? 0.75f : 0.55f).Turned(x: -55f).At(0.52f, 0.08f, -0.4f).Mirrored()),
+        outfit.From(1,
+            Dome(0.15f, sides: 8).Smooth().Turned(z: -35f).At(0.25f, 0.22f, 0.04f).Mirrored().Metal(outfit.Trim),
+            Pennant(1.2f, outfit.Main).Turned(x: -22f, z: -20f).At(0.3f, 0.2f, -0.44f)),
+        outfit.From(2, outfit.Thruster(0.55f).Turned(x: -55f).At(0.52f, 0.08f, -0.4f).Mirrored()),
         outfit.From(3, Hoop(0.27f, 0.035f).AlongX().At(0.3f, 0.14f, -0.44f).Mirrored().Glowing(Neon)),
         outfit.From(4, Wing().Turned(y: 20f).At(0.35f, 0.3f, -0.35f).Mirrored())));
 
@@ -28,12 +30,13 @@ public static class GrapplerModel
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Grappler", parent);
-        rig.Part("Figure", Figure);
+        rig.Part("Gear", Gear);
+        Quin.Mount(rig, rig.Root, seat: new(0f, -0.28f, 0f), scale: 1.4f);
 
         SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
         {
-            foreach (float x in (float[])[-0.45f, 0.45f])
-                Trails.Flame(effect, new Vector3(x, -0.15f, -0.55f), 0.3f, Trails.Plasma).Transform.LocalRotation = Rotations.Euler(-40f, 0f, 0f);
+            Trails.Flame(effect, new Vector3(0.5f, -0.15f, -0.55f), width: 0.3f, Trails.Plasma, downDegrees: 45f);
+            Trails.Flame(effect, new Vector3(-0.5f, -0.15f, -0.55f), width: 0.3f, Trails.Plasma, downDegrees: 45f);
             Trails.Stream(effect, new Vector3(0f, -0.4f, -0.6f), Trails.Smoke);
         });
         return rig.Finish(boost, back: 0.72f);
@@ -42,10 +45,11 @@ public static class GrapplerModel
     private static Shape Gun(Outfit outfit) => Group(
         Lathe(8, (0.08f, -0.15f), (0.11f, -0.08f), (0.1f, 0.22f), (0.15f, 0.34f)).Smooth().Painted(outfit.Main),
         Cone(0.035f, 0.35f, sides: 5, topRadius: 0.03f).At(0f, 0.3f, 0f).Metal(outfit.Trim),
-        Tube(0.04f, 0.012f, 4, Curve(new(0f, 0.62f, 0f), new(0f, 0.7f, 0.24f), new(0f, 0.42f, 0.24f), 3)).Around(3).Metal(outfit.Trim));
+        Tube(0.04f, 0.012f, 4, Curve(new(0f, 0.62f, 0f), new(0f, 0.7f, 0.24f), new(0f, 0.42f, 0.24f), 3))
+            .Around(3).Metal(outfit.Trim));
 
     private static Shape Winch(Outfit outfit) => Group(
-        Hoop(0.16f, 0.065f, sides: 10).Repeated(4, Vector3.Up * 0.11f).Painted(0xFFE9B0),
+        Hoop(0.16f, 0.065f, sides: 10).Repeated(4, Vector3.Up * 0.11f).Painted(Wood),
         Cylinder(0.28f, 0.07f, sides: 12).Smooth().Repeated(2, Vector3.Up * 0.5f).Painted(outfit.Main),
         Cylinder(0.07f, 0.7f, sides: 6).Metal(outfit.Trim)).AlongX();
 }

@@ -27,7 +27,8 @@ internal static class Hats
         Group(5, i => Cone(0.12f, 0.24f, sides: 4).Turned(x: 180f).At(0f, 0.6f, 0.9f).Turned(y: 20f * (i - 2)).Painted(Cream)));
 
     public static Shape Antennae() => Group(
-        Dome(0.93f, sides: 14).Smooth().Painted(at => (int)(at.Y * 4.2f) % 2 == 0 ? Ink : Gold).Turned(x: -14f).At(0f, 0.38f, 0f),
+        Dome(0.93f, sides: 14).Smooth().Painted(at => at.Y is < 0.36f or (> 0.66f and < 0.86f) ? Ink : Gold)
+            .Turned(x: -14f).At(0f, 0.38f, 0f),
         Rod(0.06f, Curve(new(0.25f, 1.1f, 0.1f), new(0.25f, 1.8f, 0.1f), new(0.7f, 1.95f, 0.3f), 3)).Painted(Ink).Mirrored(),
         Blob(0.24f).At(0.75f, 1.97f, 0.32f).Glowing(Gold).Mirrored());
 
@@ -39,7 +40,10 @@ internal static class Hats
             Blob(0.22f, 0.22f, 0.08f).At(0f, 0.1f, 0f), Box(0.7f, 0.09f, 0.06f).Turned(z: 25f).At(0f, -0.16f, 0f).Mirrored());
         return Group(
             Skullcap(Ruby),
-            Group(brim.Painted(Ink), brim.Scaled(1.06f, 1.08f, 0.3f).Metal(Gold), badge.At(0f, 0.6f, 0.31f).Around(2).Painted(Cream))
+            Group(
+                brim.Painted(Ink),
+                brim.Scaled(1.06f, 1.08f, 0.3f).Metal(Gold),
+                badge.At(0f, 0.6f, 0.31f).Around(2).Painted(Cream))
                 .Scaled(1f, 1f, 1.4f).Turned(x: -8f).At(0f, 0.8f, 0.1f));
     }
 
@@ -63,7 +67,8 @@ internal static class Hats
         Hoop(0.66f, 0.14f, sides: 12).Painted(Cream),
         Group(
             Extrude(0.1f, (-0.36f, 0.3f), (0.36f, 0.3f), (0f, 0.95f)).Metal(Gold),
-            Gem(0.12f).At(0f, 1f, 0f).Glowing(Neon)).Turned(x: 14f).At(0f, 0f, 0.54f).Around(6)).At(0f, 0.82f, 0f).Turned(z: 7f);
+            Gem(0.12f).At(0f, 1f, 0f).Glowing(Neon)).Turned(x: 14f).At(0f, 0f, 0.54f).Around(6))
+        .At(0f, 0.82f, 0f).Turned(z: 7f);
 
     private static Shape Skullcap(Color color) =>
         Dome(1f, sides: 14).Smooth().Scaled(0.98f, 0.8f, 0.98f).Turned(x: -14f).At(0f, 0.36f, 0f).Painted(color);

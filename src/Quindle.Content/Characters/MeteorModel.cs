@@ -1,5 +1,6 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
+using Quindle.Engine.Animation;
 using Quindle.Engine.Graphics;
 using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
@@ -14,19 +15,24 @@ public static class MeteorModel
 
     private static readonly Costume Stone = new(outfit => Group(
         Rock(Radius, seed: 9, roughness: 0.045f, detail: 2).Painted(at => Crust(outfit, at)).Finished(Materials.Satin),
-        Group(7, i => Crater(outfit).Scaled(0.8f + 0.2f * (i % 3)).At(0f, Radius - 0.04f, 0f).Turned(x: 22f - 38f * (i % 2)).Turned(z: 55f + 42f * i)),
-        Faces.Grinning(scowlDegrees: 10f, brows: Gold).Scaled(Radius),
+        Group(7, i => Crater(outfit).Scaled(0.8f + 0.2f * (i % 3)).At(0f, Radius - 0.04f, 0f)
+            .Turned(x: 22f - 38f * (i % 2)).Turned(z: 55f + 42f * i)),
+        Faces.Grin(scowlDegrees: 10f, brows: Gold).Scaled(Radius),
         outfit.Look.Hat().Scaled(Radius * 0.72f).At(0f, 0.27f, 0.04f),
         Mane(outfit),
-        outfit.From(2, Group(4, i => Rock(0.13f + 0.02f * i, seed: i, detail: 0).At(1.02f, 0f, 0f).Turned(y: 20f + 90f * i))
-            .Turned(z: 16f).Painted(outfit.Tier >= 4 ? Gold : outfit.Accent)),
-        outfit.From(3, Hoop(1.02f, 0.1f, sides: 22).Scaled(1f, 0.3f, 1f).Turned(z: 16f).At(0f, -0.08f, 0f).Glowing(outfit.Tier >= 4 ? Gold : Neon)),
+        outfit.From(1, Lathe(5, (0.1f, 0f), (0.13f, 0.26f), (0f, 0.42f)).At(0f, Radius - 0.08f, 0f).Turned(x: -24f, z: 30f)
+            .Around(6, Vector3.Forward).Metal(outfit.Tier >= 4 ? Gold : outfit.Accent)),
+        outfit.From(3, Hoop(1.05f, 0.045f, sides: 22).AlongZ().At(0f, 0.2f, -0.3f).Glowing(outfit.Tier >= 4 ? Gold : Neon)),
         outfit.From(4, Wing().Scaled(0.9f).Turned(y: 25f).At(0.55f, 0.3f, -0.1f).Mirrored())));
+
+    private static readonly Costume Moons = new(outfit => outfit.From(2,
+        Group(3, i => Rock(0.14f + 0.03f * i, seed: i, detail: 0).At(1.05f, 0f, 0f).Turned(z: 120f * i)).Painted(outfit.Look.Fur)));
 
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Meteor", parent);
-        rig.Part("Stone", Stone);
+        Faces.AddEyes(rig, rig.Part("Stone", Stone), Radius);
+        rig.Part("Moons", Moons, at: new(0f, 0.2f, -0.3f)).Add(new Spinner { Axis = Vector3.Forward });
         Trails.Stream(rig.Root, new Vector3(0f, 0f, -0.5f), Trails.Smoke with
         {
             Material = ParticleLook.Bright,
@@ -40,7 +46,7 @@ public static class MeteorModel
 
         SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
         {
-            Trails.Flame(effect, new Vector3(0f, 0f, -0.5f), width: 0.85f, Trails.Plasma);
+            Trails.Flame(effect, new Vector3(0f, 0f, -0.5f), width: 0.7f, Trails.Plasma);
             Trails.Stream(effect, Vector3.Zero, Trails.Stars);
         });
         return rig.Finish(boost, back: Radius + 0.1f, underside: Radius);
@@ -56,7 +62,7 @@ public static class MeteorModel
 
     private static Shape Mane(Outfit outfit)
     {
-        float length = 0.7f + 0.12f * outfit.Tier;
+        float length = 0.7f + 0.08f * outfit.Tier;
         Shape tongue = Lathe(5, (0.16f, 0f), (0.24f, 0.25f), (0.14f, 0.6f), (0f, 1f)).Scaled(1f, length, 1f);
         return Group(
             tongue.Turned(x: 12f).At(0f, 0.2f, 0.44f).Around(8).Glowing(Ember),

@@ -16,5 +16,8 @@ internal readonly record struct Outfit(Look Look, int Tier)
     /// <summary>A part that is earned at a tier and kept from then on.</summary>
     public Shape From(int tier, params IEnumerable<Shape> parts) => Tier >= tier ? Shapes.Group(parts) : Shape.Empty;
 
-    public Shape Thruster() => Fittings.Thruster(Trim, Main, Tier >= 3 ? Palette.Neon : Palette.Ember);
+    /// <summary>A motor of the given length, which is bigger and burns blue in the last two tiers.</summary>
+    public Shape Thruster(float length) => Tier >= 3
+        ? Fittings.Thruster(Trim, Main, Palette.Neon).Scaled(length * 1.35f)
+        : Fittings.Thruster(Trim, Main, Palette.Ember).Scaled(length);
 }

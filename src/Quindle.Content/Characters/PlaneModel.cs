@@ -1,6 +1,7 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
 using Quindle.Engine.Animation;
+using Quindle.Engine.Graphics;
 using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
@@ -10,13 +11,14 @@ namespace Quindle.Content.Characters;
 /// <summary>A stubby propeller plane with Quin in an open cockpit.</summary>
 public static class PlaneModel
 {
+    private static readonly Rider Quin = new(hand: new(0.27f, 0.26f, 0.14f));
+
     private static readonly Costume Airframe = new(outfit => Group(
         Lathe(12, (0.06f, -1f), (0.2f, -0.72f), (0.26f, -0.56f), (0.37f, -0.2f), (0.42f, 0.2f), (0.4f, 0.55f))
             .Smooth().Painted(at => outfit.Tier >= 1 && at.Y is > -0.72f and < -0.56f ? outfit.Accent : outfit.Main).AlongZ(),
         Lathe(12, (0.43f, 0.5f), (0.42f, 0.68f), (0.3f, 0.8f)).Smooth().AlongZ().Metal(outfit.Trim),
         Hoop(0.26f, 0.06f, sides: 10).At(0f, 0.35f, -0.02f).Painted(Leather),
         Box(0.36f, 0.18f, 0.03f).Turned(x: -25f).At(0f, 0.47f, 0.33f).Glowing(Neon.Lighter(0.5f)),
-        Rider.Seated(outfit.Look, hand: new(0.27f, 0.26f, 0.14f)).At(0f, 0.14f, -0.04f),
         Fin(0.08f, (-0.55f, 0.15f), (-0.85f, 0.62f), (-1.05f, 0.64f), (-1.12f, 0.5f), (-1f, 0f)).Painted(outfit.Accent),
         Group(
             MainWing(outfit).Turned(z: 7f).At(0f, -0.16f, 0.12f),
@@ -35,13 +37,16 @@ public static class PlaneModel
     {
         var rig = new Rig("Plane", parent);
         rig.Part("Airframe", Airframe);
-        rig.Part("Propeller", Propeller, at: new(0f, 0f, 0.8f)).Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 700f });
+        Quin.Mount(rig, rig.Root, seat: new(0f, 0.14f, -0.04f));
+        rig.Part("Propeller", Propeller, at: new(0f, 0f, 0.8f))
+            .Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 700f });
 
         SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
         {
             Trails.Flame(effect, new Vector3(0f, 0f, -1f), width: 0.3f, Trails.Fire);
-            Trails.Stream(effect, new Vector3(1.1f, 0f, -0.2f), Trails.Smoke with { Spread = 3f, Rate = 50f, Colors = [Ruby] });
-            Trails.Stream(effect, new Vector3(-1.1f, 0f, -0.2f), Trails.Smoke with { Spread = 3f, Rate = 50f, Colors = [Neon] });
+            ParticleStyle contrail = Trails.Smoke with { Spread = 3f, Rate = 50f };
+            Trails.Stream(effect, new Vector3(1.1f, 0f, -0.2f), contrail with { Colors = [Color.White, Ruby.Lighter(0.3f)] });
+            Trails.Stream(effect, new Vector3(-1.1f, 0f, -0.2f), contrail with { Colors = [Color.White, Neon] });
         });
         return rig.Finish(boost, back: 1.1f);
     }
@@ -49,9 +54,8 @@ public static class PlaneModel
     private static Shape MainWing(Outfit outfit) => Group(
         Plate(0.12f, (0.2f, 0.36f), (0.9f, 0.3f), (0.9f, -0.28f), (0.2f, -0.36f)).Painted(outfit.Main),
         Plate(0.13f, (0.85f, 0.31f), (1.1f, 0.24f), (1.2f, 0.02f), (1.1f, -0.22f), (0.85f, -0.29f)).Painted(outfit.Accent),
-        outfit.From(1, Star(0.19f, 0.14f).AlongZ().At(0.63f, 0f, 0f).Painted(outfit.Accent)),
-        outfit.From(2, outfit.Thruster().Scaled(outfit.Tier >= 3 ? 0.75f : 0.55f).At(0.72f, -0.17f, 0f)),
-        outfit.Tier == 3 ? Fin(0.06f, (0.2f, 0f), (-0.15f, 0.48f), (-0.36f, 0.5f), (-0.2f, 0f)).At(1.13f, 0f, 0f).Glowing(Neon)
-            : Shape.Empty,
-        outfit.From(4, Wing().Scaled(0.75f).Turned(y: 35f, z: 35f).At(1.02f, 0.04f, 0f)));
+        outfit.From(1, Star(0.2f, 0.14f).AlongZ().At(0.63f, 0f, 0f).Painted(outfit.Accent)),
+        outfit.From(2, outfit.Thruster(0.62f).At(0.62f, 0.17f, 0.04f)),
+        outfit.From(3, Fin(0.06f, (0.2f, 0f), (-0.15f, 0.48f), (-0.36f, 0.5f), (-0.2f, 0f)).At(1.13f, 0f, 0f).Glowing(Neon)),
+        outfit.From(4, Wing().Scaled(0.75f).Turned(y: 30f, z: 10f).At(0.95f, 0.04f, -0.1f)));
 }

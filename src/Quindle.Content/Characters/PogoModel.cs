@@ -21,11 +21,13 @@ public static class PogoModel
     private static readonly Vector3 Foot = new(0f, -0.6f, 0.1f);
     private static readonly Vector3 Pegs = Foot + Vector3.Up * SpringHeight;
 
+    private static readonly Rider Quin = new(hand: new(0.27f, 0.28f, 0.3f), foot: new(0.2f, -0.2f, 0.08f));
+
     private static readonly Costume Spring = new(outfit => Group(
         Lathe(10, (0.2f, 0f), (0.22f, 0.06f), (0.1f, 0.14f)).Smooth().Painted(Rubber),
         Cylinder(0.05f, SpringHeight, sides: 6).At(0f, SpringHeight / 2f, 0f).Painted(outfit.Main),
         Coil(0.16f + 0.015f * outfit.Tier, 0.042f, SpringHeight - 0.14f, turns: 4).At(0f, 0.12f, 0f)
-            .Metal(outfit.Tier == 3 ? Neon : outfit.Trim)));
+            .Metal(outfit.Tier switch { 0 => Steel, 1 or 2 => Ember, 3 => Neon, _ => Gold })));
 
     private static readonly Costume Stick = new(outfit => Group(
         Box(0.8f, 0.09f, 0.3f, 0.03f).Painted(outfit.Main),
@@ -35,20 +37,21 @@ public static class PogoModel
             Blob(0.08f, sides: 6).At(0.48f, 0.66f, 0.18f).Painted(outfit.Accent),
             outfit.From(1, Group(3, i => Box(0.05f, 0.36f, 0.02f).At(0f, -0.2f, 0f).Turned(x: 40f, z: 10f + 22f * i)
                 .Painted(i == 1 ? Gold : outfit.Main)).At(0.5f, 0.66f, 0.18f)),
-            outfit.From(2, outfit.Thruster().Scaled(outfit.Tier >= 3 ? 0.75f : 0.55f).Turned(x: -90f).At(0.54f, 0f, 0f)),
+            outfit.From(2, outfit.Thruster(0.55f).Turned(x: -90f).At(0.54f, 0f, 0f)),
             outfit.From(4, Wing().Scaled(0.85f).Turned(y: 25f).At(0.14f, 0.62f, -0.34f))).Mirrored(),
-        outfit.From(1, Star(0.16f, 0.06f).At(0f, 0.5f, 0.26f).Painted(Gold)),
-        Rider.Posed(outfit.Look, hand: new(0.27f, 0.28f, 0.3f), foot: new(0.2f, -0.2f, 0.08f)).Scaled(1.15f).At(0f, 0.35f, -0.16f)));
+        outfit.From(1, Star(0.16f, 0.06f).At(0f, 0.5f, 0.26f).Painted(Gold))));
 
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Pogo", parent);
-        AnimateSpring(rig, rig.Part("Spring", Spring, at: Foot).Transform, rig.Part("Stick", Stick, at: Pegs).Transform);
+        SceneObject stick = rig.Part("Stick", Stick, at: Pegs);
+        Quin.Mount(rig, stick, seat: new(0f, 0.35f, -0.16f), scale: 1.15f);
+        AnimateSpring(rig, rig.Part("Spring", Spring, at: Foot).Transform, stick.Transform);
 
         SceneObject boost = Trails.Effect("Boost", rig.Root, effect =>
         {
             Trails.Stream(effect, Foot, Trails.Ripples with { Size = 0.7f, Colors = [Gold] });
-            Trails.Stream(effect, Foot, Trails.Stars with { Radius = 0.2f, Direction = new Vector3(0f, -0.5f, -1f), Colors = Trails.Fire });
+            Trails.Stream(effect, Foot, Trails.Stars with { Radius = 0.2f, Colors = Trails.Fire });
         });
         return rig.Finish(boost, back: 0.15f);
     }

@@ -10,8 +10,10 @@ namespace Quindle.Content.Characters;
 /// <summary>A fat tire, with Quin riding its mudguard as if it were a motorbike.</summary>
 public static class TireModel
 {
+    private static readonly Rider Quin = new(hand: new(0.28f, 0.3f, 0.3f), foot: new(0.38f, -0.2f, 0.14f));
+
     private static readonly Costume Wheel = new(outfit => Group(
-        Lathe(18, (0.33f, -0.2f), (0.42f, -0.28f), (0.51f, -0.27f), (0.56f, -0.17f), (0.56f, 0.17f), (0.51f, 0.27f),
+        Lathe(16, (0.33f, -0.2f), (0.42f, -0.28f), (0.51f, -0.27f), (0.56f, -0.17f), (0.56f, 0.17f), (0.51f, 0.27f),
             (0.42f, 0.28f), (0.33f, 0.2f)).Smooth().Painted(Rubber).AlongX(),
         Group(12, i => Tread(i % 4 == 0 ? outfit.Accent : Rubber.Lighter(0.16f)).Turned(x: 30f * i)),
         Rim(outfit).AlongX().At(0.2f, 0f, 0f).Mirrored(),
@@ -21,13 +23,12 @@ public static class TireModel
         Mudguard(0.5f).Painted(outfit.Main),
         Rod(0.04f, new(0.37f, 0f, 0f), new(0.37f, 0.5f, 0.06f), new(0.2f, 0.66f, 0.08f)).Mirrored().Metal(outfit.Trim),
         Handlebar(outfit),
-        Rider.Posed(outfit.Look, hand: new(0.28f, 0.3f, 0.3f), foot: new(0.38f, -0.2f, 0.14f)).At(0f, 0.7f, -0.06f),
         outfit.From(1,
             Mudguard(0.14f).At(0f, 0.015f, 0f).Painted(outfit.Accent),
-            Pennant(1.15f, outfit.Main).Turned(x: -14f, z: 16f).At(-0.2f, 0.6f, -0.3f),
+            Pennant(1.2f, outfit.Main).Turned(x: -20f, z: -20f).At(0.2f, 0.6f, -0.4f),
             Group(Dome(0.13f).Turned(x: -90f).Smooth().Metal(outfit.Trim), Blob(0.1f, 0.1f, 0.05f).Glowing(Gold))
                 .At(0f, 0.8f, 0.46f)),
-        outfit.From(2, outfit.Thruster().Scaled(outfit.Tier >= 3 ? 0.78f : 0.58f).At(0.53f, 0.2f, -0.16f).Mirrored()),
+        outfit.From(2, outfit.Thruster(0.58f).At(0.53f, 0.2f, -0.16f).Mirrored()),
         outfit.From(4, Wing().Scaled(0.8f).Turned(y: 22f).At(0.36f, 0.52f, -0.14f).Mirrored())));
 
     public static CharacterModel Build(SceneObject? parent)
@@ -36,6 +37,7 @@ public static class TireModel
         SceneObject wheel = rig.Part("Wheel", Wheel);
         SceneObject saddle = rig.Part("Saddle", Saddle);
         saddle.Add(new Gimbal { FollowsAxle = true });
+        Quin.Mount(rig, saddle, seat: new(0f, 0.7f, -0.06f));
 
         SceneObject boost = Trails.Effect("Boost", saddle, effect =>
         {
@@ -50,7 +52,7 @@ public static class TireModel
         Box(0.27f, 0.08f, 0.13f).Turned(y: 24f, z: -7f).At(0.135f, 0.555f, 0f).Mirrored().Painted(color);
 
     private static Shape Rim(Outfit outfit) => Group(
-        Hoop(0.36f, 0.07f, sides: 16).At(0f, 0.03f, 0f).Painted(outfit.Main),
+        Hoop(0.36f, 0.07f).At(0f, 0.03f, 0f).Painted(outfit.Main),
         Cylinder(0.33f, 0.02f, sides: 10).Painted(outfit.Tier == 0 ? Ink : outfit.Accent),
         Star(0.35f, 0.09f, points: outfit.Tier < 2 ? 5 : 7, waist: 0.42f).AlongZ().At(0f, 0.03f, 0f).Metal(outfit.Trim),
         Cone(0.11f, 0.2f, topRadius: 0.07f).Smooth().Painted(outfit.Main));

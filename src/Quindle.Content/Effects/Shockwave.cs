@@ -19,7 +19,8 @@ internal sealed class Shockwave : Component
         ColorOverLife = [Color.White, Palette.Gold, Palette.Ember with { A = 0f }],
     };
 
-    private static readonly ParticleStyle Dust = Trails.Dust with { Burst = 26, Spread = (80f, 90f), Speed = (12f, 18f), Size = (0.7f, 1.3f) };
+    private static readonly ParticleStyle Dust =
+        Trails.Dust with { Burst = 26, Spread = (80f, 90f), Speed = (12f, 18f), Size = (0.7f, 1.3f) };
 
     private static readonly ParticleStyle Rubble = Trails.Dust with
     {

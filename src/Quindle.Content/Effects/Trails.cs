@@ -106,7 +106,7 @@ internal static class Trails
     }
 
     /// <summary>A jet of flame pointing back along −z, about four times as long as it is wide.</summary>
-    public static SceneObject Flame(SceneObject parent, Vector3 at, float width, Color[] colors)
+    public static void Flame(SceneObject parent, Vector3 at, float width, Color[] colors, float downDegrees = 0f)
     {
         SceneObject flame = Stream(parent, at, Smoke with
         {
@@ -120,10 +120,16 @@ internal static class Trails
             ColorOverLife = colors,
         });
         flame.Transform.LocalScale = new Vector3(width);
+        flame.Transform.LocalRotation = Rotations.Euler(-downDegrees, 0f, 0f);
 
         var core = new SceneObject("Core", flame);
-        core.Add(new MeshRenderer { Mesh = Tongue.Mesh, Material = ParticleLook.Bright, ColorOverride = colors[0], CastsShadows = false });
+        core.Add(new MeshRenderer
+        {
+            Mesh = Tongue.Mesh,
+            Material = ParticleLook.Bright,
+            ColorOverride = colors[0],
+            CastsShadows = false,
+        });
         core.Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 900f });
-        return flame;
     }
 }

@@ -29,16 +29,17 @@ public sealed record Slingshot(SceneObject Root, UpgradableController Tiers, Rop
         {
             leftPoint = Point(root, "Left knot", SlingshotFrames.Knot with { X = -SlingshotFrames.Knot.X }),
             rightPoint = Point(root, "Right knot", SlingshotFrames.Knot),
-            curvature = 1f,
+            curvature = 0.2f,
             snapBackDuration = 0.6f,
         });
         new SceneObject("Pouch", root).Add(new SlingshotPouch(rope));
-        return new Slingshot(root, tiers, rope, root.Add(new LaunchRopeVisualTierSet { tierSource = tiers, rope = rope, tiers = Bands() }));
+        var bands = new LaunchRopeVisualTierSet { tierSource = tiers, rope = rope, tiers = Bands() };
+        return new Slingshot(root, tiers, rope, root.Add(bands));
     }
 
     private static List<LaunchRopeVisualTierData> Bands() =>
     [
-        Round("Old Twine", "Found behind the shed.", 0.05f, Materials.Matt with { Color = Color.Hex(0xF0DDB8) }),
+        Round("Old Twine", "Found behind the shed.", 0.06f, Materials.Satin with { Color = Color.Hex(0xF0DDB8) }),
         Flat("Rubber Strap", "Now with real stretch.", 0.17f, Materials.Glossy with { Color = Color.Hex(0xF2443A) }),
         Round("Bungee Cord", "Springs on springs.", 0.085f, Materials.Glossy with { Color = Palette.Ember }),
         Round("Plasma Cable", "Hums when you pull it.", 0.075f, Materials.Glow with { Color = Palette.Neon }),
