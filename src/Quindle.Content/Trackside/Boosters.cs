@@ -34,13 +34,13 @@ internal static class Boosters
 
     private static readonly Shape RampShape = Group(
         Wedge(RampWidth, raised: -0.03f).Painted(Patterns.Navy),
-        Wedge(0.45f, raised: 0.22f).At(RampWidth / 2f + 0.15f, 0f, 0f).Painted(Orange).Mirrored(),
+        Wedge(0.45f, raised: 0.22f).At(RampWidth / 2f + 0.15f, 0f, 0f).Painted(Orange).Finished(ParticleLook.Soft).Mirrored(),
         Group(
                 Cylinder(0.12f, 2.1f, sides: 6).At(0f, 1.05f, 0f).Painted(Color.White),
                 Ball(0.36f, sides: 8).At(0f, 2.35f, 0f).Painted(0x5CF6FF).Finished(Materials.Glow))
             .At(RampWidth / 2f + 0.15f, 0f, RampLength / 2f - 0.3f).Mirrored());
 
-    private static readonly Shape PadBase = Cone(PadRadius, 0.5f, sides: 14, topRadius: PadRadius - 0.3f).At(0f, -0.3f, 0f).Painted(Patterns.Navy);
+    private static readonly Shape PadBase = Cone(PadRadius, 0.5f, sides: 14, topRadius: PadRadius - 0.3f).At(0f, -0.3f, 0f).Painted(0x2E7BFF);
 
     private static readonly Shape PadSpring = Group(
         Tube(0.09f, 4, [.. Enumerable.Range(0, 25).Select(Coil)]).Painted(0xE9EEF7),

@@ -26,11 +26,11 @@ internal static class Finish
 
     private static readonly string[] Lettering =
     [
-        "### # #  # # ### # #",
-        "#   # ## # # #   # #",
-        "##  # # ## # ### ###",
-        "#   # #  # #   # # #",
-        "#   # #  # # ### # #",
+        "### # #   # # ### # #",
+        "#   # ##  # # #   # #",
+        "##  # # # # # ### ###",
+        "#   # #  ## #   # # #",
+        "#   # #   # # ### # #",
     ];
 
     private static readonly Shape Arch = Group(
@@ -94,5 +94,6 @@ internal static class Finish
     });
 
     private static Shape LineOn(Course course, float z) => Chequers(columns: 20, rows: 4, depth: 0.16f)
-        .Turned(x: 90f).At(0f, 0f, z).Warped(point => point + Vector3.Up * course.HeightAt(point.X, point.Z));
+        .Turned(x: 90f).At(0f, 0f, z).Warped(point => point + Vector3.Up * course.HeightAt(point.X, point.Z))
+        .Finished(Materials.Glow);
 }

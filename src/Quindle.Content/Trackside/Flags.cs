@@ -42,11 +42,11 @@ public static class Flags
         var best = new SceneObject("Best flag");
         var last = new SceneObject("Last flag");
         BarrierRenderer barrier = AddBarrier(best);
-        Animator bestFlag = AddFlag(best, Banner, size: 1f, barrier.RebuildMesh);
+        Animator bestFlag = AddFlag(best, Banner, size: 0.8f, barrier.RebuildMesh);
         return best.Add(new FlagManager
         {
             currentFlag = last.Transform,
-            currentFlagAnimation = AddFlag(last, Pennant, size: 0.65f),
+            currentFlagAnimation = AddFlag(last, Pennant, size: 0.6f),
             furthestFlagAnimation = bestFlag,
             firstTimeObjectsToHide = [bestFlag.Owner, barrier.Owner],
             newHighScoreParticle = new SceneObject("Confetti", best).Add(new ParticleEmitter(Celebrations.Confetti)),

@@ -1,5 +1,6 @@
 using Quindle.Content.Models;
 using Quindle.Content.Worlds;
+using Quindle.Content.Worlds.Dressing;
 using static Quindle.Content.Trackside.Prize;
 
 namespace Quindle.Content.Trackside;
@@ -20,47 +21,56 @@ internal sealed record Layout(
         _ => OfMeadow(),
     };
 
-    // In each world the first prizes lie straight ahead, and the later ones ask for more and more steering.
-    // A coin pays most of an upgrade, so there are few.
+    // In each world the first prizes are within reach of a straight run, and the later ones ask for more and more steering.
+    // None is dead ahead, where the character would hide it. A coin pays most of an upgrade, so there are few.
     private static Layout OfMeadow() => new(
         Prizes:
         [
-            .. Row(22f, 0f, 0f), new(Coin, 50f, 0f), new(Crystal, 72f, 0f), .. Row(98f, 0f, 0f), new(GreatCrystal, 132f, 0f),
-            .. Row(160f, 0f, 3f), new(Coin, 205f, -3f), .. Row(245f, -3f, 0f), new(Crystal, 290f, 0f), new(GreatDiamond, 335f, 5f),
-            .. Row(375f, 4f, 0f), new(Coin, 430f, 0f), .. Row(480f, 0f, -4f), new(Crystal, 540f, -4f), .. Row(600f, 0f, 0f),
-            new(Coin, 665f, 4f), .. Row(720f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(900f, 0f, 0f),
+            .. Row(22f, -1.5f, 1.5f), new(Coin, 50f, 1.6f), new(Crystal, 72f, -1.6f), .. Row(98f, 1.5f, -1.5f), new(GreatCrystal, 132f, -1.6f),
+            .. Row(160f, 0f, 3f), new(Coin, 205f, -3f), .. Row(245f, -3f, 0f), new(Crystal, 290f, 1.6f), new(GreatDiamond, 335f, 5f),
+            .. Row(375f, 4f, 0f), new(Coin, 430f, -1.6f), .. Row(480f, 0f, -4f), new(Crystal, 540f, -4f), .. Row(600f, 1.5f, -1.5f),
+            new(Coin, 665f, 4f), .. Row(720f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(900f, -1.5f, 1.5f),
             .. Row(990f, -2f, 2f),
         ],
         Ramps: [115f, 270f, 455f, 640f, 830f],
         Pads: [185f, 360f, 560f, 760f, 940f],
-        Crowds: [(40f, 0.6f, 1), (85f, 0f, 2), (148f, 0f, 3), (225f, 1f, 2), (312f, -1f, 3), (410f, 0f, 3), (520f, 0f, 4), (695f, 0f, 3), (875f, 0f, 5)],
+        Crowds: [(40f, 0.8f, 1), (85f, 0f, 2), (148f, 0f, 3), (225f, 1f, 2), (312f, -1f, 3), (410f, 0f, 3), (520f, 0f, 4), (695f, 0f, 3), (875f, 0f, 5)],
         People: PedestrianModel.Farmers);
 
     private static Layout OfCanyon() => new(
         Prizes:
         [
-            .. Row(24f, 0f, 0f), new(Crystal, 55f, 0f), new(Coin, 80f, 0f), .. Row(112f, 0f, -3f), new(GreatDiamond, 160f, -5f),
-            new(Coin, 215f, 3f), .. Row(262f, 0f, 0f), new(Crystal, 310f, 3f), .. Row(355f, -4f, 0f), new(GreatCrystal, 405f, 5f),
-            new(Coin, 470f, -3f), .. Row(520f, 0f, 4f), new(Crystal, 590f, 0f), .. Row(650f, 3f, -3f), new(Coin, 725f, 0f),
-            .. Row(780f, -4f, 0f), new(GreatDiamond, 860f, 6f), new(Crystal, 925f, -3f), .. Row(1000f, 0f, 0f), .. Row(1090f, 2f, -2f),
+            .. Row(24f, 1.5f, -1.5f), new(Crystal, 55f, -1.6f), new(Coin, 80f, 1.6f), .. Row(112f, 0f, -3f), new(GreatDiamond, 160f, -5f),
+            new(Coin, 215f, 3f), .. Row(262f, -1.5f, 1.5f), new(Crystal, 310f, 3f), .. Row(355f, -4f, 0f), new(GreatCrystal, 405f, 5f),
+            new(Coin, 470f, -3f), .. Row(520f, 0f, 4f), new(Crystal, 590f, 1.6f), .. Row(650f, 3f, -3f), new(Coin, 725f, -1.6f),
+            .. Row(780f, -4f, 0f), new(GreatDiamond, 860f, 6f), new(Crystal, 925f, -3f), .. Row(1000f, 1.5f, -1.5f), .. Row(1090f, 2f, -2f),
         ],
         Ramps: [135f, 240f, 440f, 560f, 750f, 970f],
         Pads: [190f, 335f, 620f, 825f, 1050f],
-        Crowds: [(44f, -0.6f, 1), (96f, 0f, 2), (176f, 0f, 3), (290f, 0f, 3), (388f, 0f, 2), (498f, 0f, 4), (695f, 0f, 3), (895f, 0f, 5)],
+        Crowds: [(44f, -0.8f, 1), (96f, 0f, 2), (176f, 0f, 3), (290f, 0f, 3), (388f, 0f, 2), (498f, 0f, 4), (695f, 0f, 3), (895f, 0f, 5)],
         People: PedestrianModel.Cowhands);
 
     private static Layout OfAlpine() => new(
         Prizes:
         [
-            .. Row(22f, 0f, 0f), new(Coin, 58f, 0f), new(Crystal, 84f, 0f), .. Row(118f, 0f, 3f), .. Row(160f, 3f, -3f),
-            new(Coin, 228f, -3f), new(GreatCrystal, 275f, -5f), .. Row(325f, 0f, 0f), new(Crystal, 385f, 3f), .. Row(430f, -4f, 4f),
-            new(Coin, 495f, 3f), new(GreatDiamond, 560f, -6f), .. Row(610f, 0f, 0f), new(Crystal, 680f, -3f), new(Coin, 770f, 0f),
-            .. Row(820f, 4f, -4f), new(GreatDiamond, 915f, 6f), .. Row(980f, 0f, 0f), new(Crystal, 1060f, 0f), .. Row(1180f, -2f, 2f),
+            .. Row(22f, -1.5f, 1.5f), new(Coin, 58f, 1.6f), new(Crystal, 84f, -1.6f), .. Row(118f, 0f, 3f), .. Row(160f, 3f, -3f),
+            new(Coin, 228f, -3f), new(GreatCrystal, 275f, -5f), .. Row(325f, 1.5f, -1.5f), new(Crystal, 385f, 3f), .. Row(430f, -4f, 4f),
+            new(Coin, 495f, 3f), new(GreatDiamond, 560f, -6f), .. Row(610f, -1.5f, 1.5f), new(Crystal, 680f, -3f), new(Coin, 770f, 1.6f),
+            .. Row(820f, 4f, -4f), new(GreatDiamond, 915f, 6f), .. Row(980f, -1.5f, 1.5f), new(Crystal, 1060f, 1.6f), .. Row(1180f, -2f, 2f),
         ],
         Ramps: [140f, 300f, 520f, 720f, 870f, 1110f],
         Pads: [205f, 365f, 470f, 655f, 1020f],
-        Crowds: [(42f, 0.6f, 1), (102f, 0f, 2), (190f, 0f, 3), (252f, 1f, 2), (408f, 0f, 3), (585f, 0f, 4), (795f, 0f, 3), (950f, 0f, 3), (1150f, 0f, 5)],
+        Crowds: [(42f, 0.8f, 1), (102f, 0f, 2), (190f, 0f, 3), (252f, 1f, 2), (408f, 0f, 3), (585f, 0f, 4), (795f, 0f, 3), (950f, 0f, 3), (1150f, 0f, 5)],
         People: PedestrianModel.Skiers);
+
+    /// <summary>Keeps grass from growing through whatever lies flat.</summary>
+    public void ClearGround(Dresser dresser, float finish)
+    {
+        foreach (float z in Ramps.Concat(Pads))
+            dresser.KeepClear(0f, z, radius: 3.6f);
+        for (float x = -9f; x <= 9f; x += 3f)
+            dresser.KeepClear(x, finish, radius: 2.6f);
+    }
 
     /// <summary>Three diamonds that lead from one line across to another.</summary>
     private static IEnumerable<Spot> Row(float z, float fromX, float toX) =>

@@ -20,7 +20,7 @@ internal static class Patterns
     {
         float fromMiddle = MathF.Abs(u - 0.5f);
         float band = MathF.Abs(Scalar.Wrap(v + fromMiddle * 1.1f, 1f) - 0.5f);
-        return Color.Lerp(Color.Hex(0x3A2470), Color.White, Scalar.SmoothStep(0.27f, 0.23f, band));
+        return Color.Lerp(Color.Hex(0xC0409A), Color.White, Scalar.SmoothStep(0.27f, 0.23f, band));
     });
 
     /// <summary>A soft glow with rays.</summary>

@@ -1,5 +1,6 @@
 using Quindle.Content.Models;
 using Quindle.Engine.Animation;
+using Quindle.Engine.Graphics;
 using Quindle.Engine.Physics;
 using Quindle.Game.World;
 
@@ -9,6 +10,9 @@ namespace Quindle.Content.Trackside;
 internal static class Pedestrians
 {
     private const float DrawDistance = 150f;
+
+    /// <summary>Bright enough that a face shows under its hat.</summary>
+    private static readonly Material Skin = Materials.Satin with { Glow = 0.35f };
 
     public static void Add(SceneObject parent, PedestrianModel model, Vector3 ground, RandomSource random)
     {
@@ -44,7 +48,7 @@ internal static class Pedestrians
     private static Transform AddLimb(string name, Shape shape, Transform parent, Vector3 joint)
     {
         var limb = new SceneObject(name, parent.Owner) { Transform = { LocalPosition = joint } };
-        limb.Add(new Engine.Graphics.MeshRenderer { Mesh = shape.Mesh });
+        limb.Add(new MeshRenderer { Mesh = shape.Mesh, Material = Skin, DrawDistance = DrawDistance });
         return limb.Transform;
     }
 

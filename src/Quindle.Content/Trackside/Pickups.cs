@@ -11,8 +11,8 @@ namespace Quindle.Content.Trackside;
 /// <summary>Builds the coins and gems that turn above the course.</summary>
 internal static class Pickups
 {
-    /// <summary>Metres, at size 1. Well beyond the model: a near miss should count.</summary>
-    private const float Reach = 1.9f;
+    /// <summary>Metres. Well beyond the model: a near miss should count.</summary>
+    private const float Reach = 2f;
 
     private const float HaloSize = 4.6f;
 
@@ -22,7 +22,7 @@ internal static class Pickups
     {
         Kind kind = KindOf(prize);
         var pickup = new SceneObject(prize.ToString(), parent) { Transform = { Position = position, LocalScale = new Vector3(kind.Size) } };
-        pickup.Add(new BallCollider { IsTrigger = true, Radius = Reach });
+        pickup.Add(new BallCollider { IsTrigger = true, Radius = Reach / kind.Size });
         pickup.Add(new Collectable
         {
             type = kind.Currency,
@@ -43,11 +43,11 @@ internal static class Pickups
 
     private static Kind KindOf(Prize prize) => prize switch
     {
-        Prize.Coin => new(CollectableType.Coins, TreasureModels.Coin, TreasureModels.Gold, Size: 1.1f),
-        Prize.Diamond => new(CollectableType.Diamonds, TreasureModels.Diamond, TreasureModels.Cyan, Size: 0.8f),
-        Prize.Crystal => new(CollectableType.SecondaryDiamonds, TreasureModels.Crystal, TreasureModels.Magenta, Size: 0.9f, Amount: 3),
-        Prize.GreatDiamond => KindOf(Prize.Diamond) with { Size = 1.35f, Amount = 100, IsGreat = true },
-        _ => KindOf(Prize.Crystal) with { Size = 1.3f, Amount = null, IsGreat = true },
+        Prize.Coin => new(CollectableType.Coins, TreasureModels.Coin, TreasureModels.Gold, Size: 1f),
+        Prize.Diamond => new(CollectableType.Diamonds, TreasureModels.Diamond, TreasureModels.Cyan, Size: 0.65f),
+        Prize.Crystal => new(CollectableType.SecondaryDiamonds, TreasureModels.Crystal, TreasureModels.Magenta, Size: 0.8f, Amount: 3),
+        Prize.GreatDiamond => KindOf(Prize.Diamond) with { Size = 1.25f, Amount = 100, IsGreat = true },
+        _ => KindOf(Prize.Crystal) with { Size = 1.15f, Amount = null, IsGreat = true },
     };
 
     private static void AddHalo(SceneObject pickup, Color color)

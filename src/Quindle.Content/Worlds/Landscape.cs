@@ -1,3 +1,4 @@
+using Quindle.Content.Trackside;
 using Quindle.Content.Worlds.Dressing;
 using Quindle.Engine.Terrains;
 
@@ -22,7 +23,9 @@ internal sealed class Landscape
             .ToDictionary(plot => plot, Colour);
 
         Backdrop = world.PaintBackdrop();
-        world.Dress(new Dresser(world.Course, Scenery));
+        var dresser = new Dresser(world.Course, Scenery);
+        Layout.Of(world).ClearGround(dresser, world.Course.Length);
+        world.Dress(dresser);
         Scenery.Seal();
     }
 

@@ -3,6 +3,7 @@ using Quindle.Game.Characters;
 using Quindle.Game.Economy;
 using Quindle.Game.Feedback;
 using Quindle.Game.Flow;
+using Quindle.Game.Interface;
 using Quindle.Game.Numbers;
 
 namespace Quindle.Game.World;
@@ -46,12 +47,14 @@ public sealed class Collectable : Component
             return BigDouble.One;
 
         var amount = BigDouble.Max(BigDouble.One, prize);
+        UIManager.Instance?.ShowCollectableCoin(amount);
         return amount;
     }
 
     /// <summary>Also shows its pop-up.</summary>
     public static int GetSecondaryDiamondPickupAmount()
     {
+        UIManager.Instance?.ShowCollectableSecondaryGem(GemAmount);
         return GemAmount;
     }
 
@@ -107,6 +110,8 @@ public sealed class Collectable : Component
         switch (type)
         {
             case CollectableType.Coins:
+                if (overrideAmount)
+                    UIManager.Instance?.ShowCollectableCoin(customAmount);
                 game.CollectCoins(overrideAmount ? customAmount : GetCoinPickupAmount());
                 AudioManager.Instance?.PlayCoinPickup();
                 break;
@@ -117,6 +122,8 @@ public sealed class Collectable : Component
                 break;
 
             case CollectableType.SecondaryDiamonds:
+                if (overrideAmount)
+                    UIManager.Instance?.ShowCollectableSecondaryGem(customAmount);
                 game.CollectSecondaryDiamonds(overrideAmount ? customAmount : GetSecondaryDiamondPickupAmount());
                 AudioManager.Instance?.PlayGemPickup();
                 break;

@@ -1,4 +1,5 @@
 using Quindle.Game.Economy;
+using Quindle.Game.Interface;
 using Quindle.Game.Numbers;
 
 namespace Quindle.Game.World;
@@ -55,6 +56,7 @@ public sealed partial class LandingCoinFountain
 
         wallet.AddCoins(amount);
         wallet.SaveProgress();
+        UIManager.Instance?.RefreshCurrencyUIForCurrentState();
     }
 
     private IEnumerable<Wait> SpawnCoinsPendingRoutine(Template template, Transform source, float spawnSpeed, int cap) => doSpawn(

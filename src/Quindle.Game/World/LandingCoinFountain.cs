@@ -4,6 +4,7 @@ using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;
+using Quindle.Game.Interface;
 using Quindle.Game.Numbers;
 
 namespace Quindle.Game.World;
@@ -73,9 +74,9 @@ public sealed partial class LandingCoinFountain : GameStateListener
         return earned < cap ? Math.Max(1, (int)Math.Round(earned.ToDouble())) : cap;
     }
 
-    private static void FlashCoinCounter() { }
+    private static void FlashCoinCounter() => UIManager.Instance?.DoCoinCollectParticleFlash();
 
-    private static void FlashDiamondCounter() { }
+    private static void FlashDiamondCounter() => UIManager.Instance?.DoDiamondCollectParticleFlash();
 
     private void spawn()
     {
