@@ -76,6 +76,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Taps where the button is, whether or not it is shown or covered.</summary>
     public void Click(Button? button) => Tap(button!.Owner.Require<Element>().ScreenCentre);
 
+    /// <summary>Taps the one button on show that has this name.</summary>
+    public void Click(string name) => Click(Runtime.Scene.All<Button>().Single(button => button.Owner.Name == name));
+
     /// <summary>Leaves the menu if need be, then grabs the band and holds it drawn.</summary>
     /// <param name="depth">1 is a full pull.</param>
     /// <param name="sideways">1 is a full drag to the right, which launches to the left.</param>

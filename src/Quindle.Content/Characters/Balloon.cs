@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The balloon's scene values.</summary>
 internal static class Balloon
 {
-    public static CharacterKind Kind { get; } = new("balloon", body =>
+    public static CharacterKind Kind { get; } = new("balloon", BalloonModel.Build, (body, model) =>
     {
-        CharacterModel model = BalloonModel.Build(body);
         body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
         return new Character(body.Add(new BalloonController
         {

@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The boulder's scene values.</summary>
 internal static class Boulder
 {
-    public static CharacterKind Kind { get; } = new("boulder", body =>
+    public static CharacterKind Kind { get; } = new("boulder", BoulderModel.Build, (body, model) =>
     {
-        CharacterModel model = BoulderModel.Build(body);
         body.Add(new BallCollider { Radius = 0.85f });
         return new Character(body.Add(new BoulderController
         {

@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The cannonball's scene values.</summary>
 internal static class Cannonball
 {
-    public static CharacterKind Kind { get; } = new("cannonball", body =>
+    public static CharacterKind Kind { get; } = new("cannonball", CannonballModel.Build, (body, model) =>
     {
-        CharacterModel model = CannonballModel.Build(body);
         body.Add(new BallCollider { Radius = 0.6f });
         return new Character(body.Add(new CannonballController
         {

@@ -5,8 +5,10 @@ namespace Quindle.Content.Characters;
 
 /// <summary>Everything that the scene decides for one character: its body, its tuning, its camera and its finish.</summary>
 /// <param name="Name">As `--character` takes it.</param>
-/// <param name="Equip">Gives the character's object, which has a body already, its collider, model and controller.</param>
-public sealed record CharacterKind(string Name, Func<SceneObject, Character> Equip)
+/// <param name="Model">Builds its model under an object.</param>
+/// <param name="Equip">Gives the character's object, which has a body and a model already, its collider and controller.</param>
+public sealed record CharacterKind(
+    string Name, Func<SceneObject, CharacterModel> Model, Func<SceneObject, CharacterModel, Character> Equip)
 {
     public const string Tag = "Player";
 
@@ -45,7 +47,7 @@ public sealed record CharacterKind(string Name, Func<SceneObject, Character> Equ
         body.Transform.Position = Vector3.Up * (Course.DeckHeight + Underside + Clearance);
         body.Add(new Body { Mass = Mass, FrozenAxes = FrozenAxes });
 
-        Character character = Equip(body);
+        Character character = Equip(body, Model(body));
         character.Controller.boostEffect ??= character.Model.BoostEffect;
         character.Controller.ImpactParticle ??= character.Model.Dust;
         return character;

@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The frisbee's scene values.</summary>
 internal static class Frisbee
 {
-    public static CharacterKind Kind { get; } = new("frisbee", body =>
+    public static CharacterKind Kind { get; } = new("frisbee", FrisbeeModel.Build, (body, model) =>
     {
-        CharacterModel model = FrisbeeModel.Build(body);
         body.Add(new CylinderCollider { Radius = 1f, Height = 0.4f, Surface = Surface.Slick(0.2f) });
         return new Character(body.Add(new FrisbeeController
         {

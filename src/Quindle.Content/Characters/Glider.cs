@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The glider-surfer's scene values.</summary>
 internal static class Glider
 {
-    public static CharacterKind Kind { get; } = new("glider", body =>
+    public static CharacterKind Kind { get; } = new("glider", GliderModel.Build, (body, model) =>
     {
-        CharacterModel model = GliderModel.Build(body);
         body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0f) });
         return new Character(body.Add(new GliderSurferController
         {

@@ -13,9 +13,8 @@ internal static class Grappler
     private const float AnchorHeight = 12f;
     private const float AnchorReach = 10f;
 
-    public static CharacterKind Kind { get; } = new("grappler", body =>
+    public static CharacterKind Kind { get; } = new("grappler", GrapplerModel.Build, (body, model) =>
     {
-        CharacterModel model = GrapplerModel.Build(body);
         body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
         return new Character(body.Add(new GrapplingController
         {

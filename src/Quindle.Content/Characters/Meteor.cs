@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The meteor's scene values.</summary>
 internal static class Meteor
 {
-    public static CharacterKind Kind { get; } = new("meteor", body =>
+    public static CharacterKind Kind { get; } = new("meteor", MeteorModel.Build, (body, model) =>
     {
-        CharacterModel model = MeteorModel.Build(body);
         body.Add(new BallCollider { Radius = 0.7f });
         return new Character(body.Add(new MeteorController
         {

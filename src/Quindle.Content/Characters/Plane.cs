@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The plane's scene values.</summary>
 internal static class Plane
 {
-    public static CharacterKind Kind { get; } = new("plane", body =>
+    public static CharacterKind Kind { get; } = new("plane", PlaneModel.Build, (body, model) =>
     {
-        CharacterModel model = PlaneModel.Build(body);
         body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
         return new Character(body.Add(new PlaneController
         {

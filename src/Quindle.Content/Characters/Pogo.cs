@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The pogo stick's scene values.</summary>
 internal static class Pogo
 {
-    public static CharacterKind Kind { get; } = new("pogo", body =>
+    public static CharacterKind Kind { get; } = new("pogo", PogoModel.Build, (body, model) =>
     {
-        CharacterModel model = PogoModel.Build(body);
         body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
         return new Character(body.Add(new PogoController
         {

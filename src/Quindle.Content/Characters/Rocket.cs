@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The rocket's scene values.</summary>
 internal static class Rocket
 {
-    public static CharacterKind Kind { get; } = new("rocket", body =>
+    public static CharacterKind Kind { get; } = new("rocket", RocketModel.Build, (body, model) =>
     {
-        CharacterModel model = RocketModel.Build(body);
         body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
         return new Character(body.Add(new RocketController
         {

@@ -6,9 +6,8 @@ namespace Quindle.Content.Characters;
 /// <summary>The tire's scene values.</summary>
 internal static class Tire
 {
-    public static CharacterKind Kind { get; } = new("tire", body =>
+    public static CharacterKind Kind { get; } = new("tire", TireModel.Build, (body, model) =>
     {
-        CharacterModel model = TireModel.Build(body);
         return new Character(body.Add(new TireController
         {
             characterMeshCollider = body.Add(new CylinderCollider { Radius = 0.6f, Height = 0.56f, Axis = Axes.X }),

@@ -1,7 +1,9 @@
 using Quindle.Content.Characters;
 using Quindle.Content.Icons;
+using Quindle.Content.Looks;
 using Quindle.Content.Models;
 using Quindle.Content.Screens;
+using Quindle.Content.Sounds;
 using Quindle.Content.Trackside;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
@@ -11,6 +13,7 @@ using Quindle.Game.Economy;
 using Quindle.Game.Flow;
 using Quindle.Game.Interface;
 using Quindle.Game.Launch;
+using Quindle.Game.Settings;
 
 namespace Quindle.Content.Scenes;
 
@@ -27,6 +30,8 @@ internal static class GameScene
         Place(new IdleBalanceEngine());
         Place(new CurrencyManager());
         GameManager game = Place(new GameManager());
+        Place(new FPS_Manager());
+        SoundRig.Build();
 
         Character character = setup.Character.Build();
         game.character = character.Controller;
@@ -54,6 +59,9 @@ internal static class GameScene
         var chest = Chest.Build(Fountain.Build(screens.CoinIcon, screens.DiamondIcon));
         (game.treasureChestMechanic, camera.rewardChestModeCameraTransform) = (chest.Mechanic, chest.View);
         screens.Chest.Serve(chest.Mechanic);
+
+        SettingsScreen.Build(screens.Slots.Settings);
+        LooksRig.Build(game, setup.Character, character.Model, screens.Slots.Looks);
     }
 
     private static void AddTierSteps(UIManager ui, Slingshot slingshot, CharacterKind kind, Character character)

@@ -86,8 +86,7 @@ public static class Kit
         Reach = reach,
     }).Sized(reach / 4f);
 
-    /// <summary>It bursts whenever it is shown.</summary>
-    public static ParticleBurst Confetti() => Make("Confetti", new ParticleBurst
+    public static ParticleBurst Confetti(bool playsWhenShown = true) => Make("Confetti", new ParticleBurst
     {
         Sprite = Lights.Confetto,
         Colors = [Palette.Gold, Palette.Red, Palette.Cyan, Palette.Green, Palette.Magenta, Color.White],
@@ -97,7 +96,7 @@ public static class Kit
         Reach = 480f,
         Fall = 620f,
         Turns = 3f,
-        PlaysWhenShown = true,
+        PlaysWhenShown = playsWhenShown,
     }).Sized(500f, 40f);
 
     /// <summary>Fills the face of a raised skin, which lies above its lip.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Interface;
 using Quindle.Game.Economy;
+using Quindle.Game.Interface;
 using Quindle.Game.Utilities;
 
 namespace Quindle.Game.Looks;
@@ -94,5 +95,6 @@ public sealed partial class CharacterCustomizationUI : Component
     private void OnCloseClicked()
     {
         CustomizationContainer?.Active = false;
+        UIManager.Instance?.RefreshCurrencyUIForCurrentState();
     }
 }

@@ -1,0 +1,35 @@
+using Quindle.Content.Characters;
+using Quindle.Content.Icons;
+using Quindle.Engine.Graphics;
+using Quindle.Game.Economy;
+using Quindle.Game.Looks;
+
+namespace Quindle.Content.Looks;
+
+/// <summary>What the shop sells: every look, shown on the character that is being played.</summary>
+internal static class LookCatalogue
+{
+    private const int ThumbnailPixels = 224;
+
+    /// <summary>Diamonds, in the order of <see cref="Look.All"/>.</summary>
+    private static readonly int[] Prices = [0, 30, 120, 400, 900, 1800, 3500, 6000];
+
+    public static CharacterDatabase For(CharacterKind kind) => new()
+    {
+        currencyIcon = Treasure.Diamond,
+        shopCurrency = CharacterShopCurrency.Diamonds,
+        characters =
+        [
+            .. Look.All.Select((look, index) => new CharacterData
+            {
+                characterId = look.Id,
+                characterName = look.Name,
+                description = look.Description,
+                thumbnail = new Texture(ThumbnailPixels, ThumbnailPixels),
+                modelTemplate = () => Mannequin.Build(kind, index),
+                cost = Prices[index],
+                startsUnlocked = Prices[index] == 0,
+            }),
+        ],
+    };
+}

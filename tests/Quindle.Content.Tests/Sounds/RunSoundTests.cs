@@ -1,0 +1,46 @@
+using Quindle.Content.Sounds;
+using Quindle.Engine.Audio;
+using Quindle.Game.Feedback;
+
+namespace Quindle.Content.Tests.Sounds;
+
+public sealed class RunSoundTests
+{
+    [Fact]
+    public void A_run_is_heard_from_the_creak_of_the_band_to_the_last_coin()
+    {
+        using var play = new Playthrough();
+        List<AudioClip> heard = [];
+        play.Runtime.Audio.Started += (clip, _) => heard.Add(clip);
+
+        play.Launch();
+        play.PlayToResults();
+        play.Play(2f);
+        play.Continue();
+        play.Play(2f);
+
+        AudioClip[] story = [SoundBank.Creak, SoundBank.Twang, SoundBank.Thud, SoundBank.Jingle, SoundBank.Clink];
+        Assert.Equal(story, heard.Distinct().Where(story.Contains));
+    }
+
+    [Fact]
+    public void The_wind_follows_the_height_of_a_flight_and_dies_with_it()
+    {
+        using var play = new Playthrough();
+        AudioManager audio = AudioManager.Instance!;
+        play.Launch();
+        play.Character.Transform.Position = Vector3.Up * 100f;
+        play.Play(0.3f);
+
+        AudioSource wind = audio.Owner.AllBelow<AudioSource>().Single(source => source.Clip == SoundBank.Wind);
+        Assert.Equal((true, audio.windLoopVolume), (wind.IsPlaying, wind.Volume));
+
+        audio.windFullHeight = 2f * play.Character.Transform.Position.Y - audio.windMinHeight;
+        play.Play(0.1f);
+        Assert.Equal(audio.windLoopVolume / 2f, wind.Volume, tolerance: 0.02f);
+
+        play.Game.EndRun();
+        play.Play(0.15f);
+        Assert.False(wind.IsPlaying);
+    }
+}
