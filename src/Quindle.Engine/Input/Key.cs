@@ -5,4 +5,5 @@ public enum Key
 {
     J,
     Tab,
+    F1,
 }

@@ -17,7 +17,7 @@ public sealed class SplashHandOver(ProgressBar bar, OpacityGroup splash) : Compo
 
     protected override void OnDisabled()
     {
-        if (splash.Opacity < 1f)
+        if (bar.fill?.FillAmount >= ProgressBar.Full)
             Finished?.Invoke();
     }
 
