@@ -13,6 +13,9 @@ internal sealed class GameLoop(GameWindow window, GameRuntime runtime)
 
     public void RunUntil(Func<bool> quit)
     {
+        // The first tick loads the game scene: the splash must be up before that.
+        window.Show(runtime);
+
         while (!quit() && !_events.CloseRequested)
         {
             bool paused = _events.IsMinimised;

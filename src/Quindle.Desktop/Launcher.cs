@@ -23,8 +23,7 @@ internal static class Launcher
         using var window = new GameWindow(options.Designer ? DesignerWidth : GameWindow.DefaultWidth);
 
         var logger = new ConsoleLogger();
-        var setup = new GameSetup { Character = options.Character };
-        using var runtime = new GameRuntime(setup.ToRuntimeOptions() with
+        using var runtime = new GameRuntime(SetupFor(options).ToRuntimeOptions() with
         {
             Seed = Random.Shared.Next(),
             ScreenSize = window.PixelSize,
@@ -41,4 +40,14 @@ internal static class Launcher
 
         new GameLoop(window, runtime).RunUntil(() => quit.Received || until());
     }
+
+    private static GameSetup SetupFor(LaunchOptions options) => new()
+    {
+        Character = options.Character,
+        Designer = options.Designer,
+        ProgressionFile = options.Progression,
+        ScreenshotFolder = Path.Combine(options.DataFolder, "screenshots"),
+        Analytics = new AnalyticsSettings(
+            Environment.GetEnvironmentVariable("QUINDLE_ANALYTICS_KEY"), Environment.GetEnvironmentVariable("QUINDLE_ANALYTICS_URL")),
+    };
 }

@@ -62,6 +62,9 @@ internal static class GameScene
 
         SettingsScreen.Build(screens.Slots.Settings);
         LooksRig.Build(game, setup.Character, character.Model, screens.Slots.Looks);
+        TimedRewardButton.Build(screens.Slots.TimedReward);
+        WelcomeBackScreen.Build();
+        DesignerTools.Build(setup);
     }
 
     private static void AddTierSteps(UIManager ui, Slingshot slingshot, CharacterKind kind, Character character)

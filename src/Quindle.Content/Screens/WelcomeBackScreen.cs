@@ -2,6 +2,7 @@ using Quindle.Content.Icons;
 using Quindle.Engine.Interface;
 using Quindle.Game.Economy;
 using Quindle.Game.Feedback;
+using Quindle.Game.Interface;
 using Quindle.Game.Rewards;
 using Quindle.Game.Startup;
 using static Quindle.Content.Screens.Kit;
@@ -65,5 +66,8 @@ internal static class WelcomeBackScreen
     {
         CurrencyManager.Instance?.AddCoins(coins);
         CurrencyManager.Instance?.SaveProgress();
+        UIManager.Instance?.RefreshCurrencyUIForCurrentState();
+        UIManager.Instance?.DoCoinCollectParticleFlash();
+        AudioManager.Instance?.PlayChestOpen();
     }
 }

@@ -46,11 +46,19 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameRuntime runtime
             case SDL_EVENT_FINGER_CANCELED:
                 PostFinger(PointerAction.Cancel, e.tfinger);
                 break;
-            case SDL_EVENT_KEY_DOWN when !e.key.repeat && e.key.key is SDL_Keycode.SDLK_J or SDL_Keycode.SDLK_TAB:
-                runtime.Input.Post(e.key.key == SDL_Keycode.SDLK_J ? Key.J : Key.Tab);
+            case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:
+                runtime.Input.Post(key);
                 break;
         }
     }
+
+    private static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_J => Key.J,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_F1 => Key.F1,
+        _ => null,
+    };
 
     private void FollowWindow(SDL_EventType change)
     {

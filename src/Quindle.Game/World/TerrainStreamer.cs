@@ -5,6 +5,9 @@ namespace Quindle.Game.World;
 /// <summary>Keeps only the terrain segments near the player switched on, and makes the one under the player the active one.</summary>
 public sealed class TerrainStreamer : Component
 {
+    /// <summary>Metres that the player may cover within one frame before the segments are looked at again.</summary>
+    private const float LongestStride = 50f;
+
     public Terrain?[]? terrainSegments;
 
     /// <summary>The world z at which each segment begins.</summary>
@@ -18,10 +21,19 @@ public sealed class TerrainStreamer : Component
 
     public Transform? player;
 
+    private float _streamedZ;
+
     protected override void OnStart()
     {
         player ??= Scene.FindTagged("Player")?.Transform;
         StreamAround(0f);
+    }
+
+    // At a raised time scale one frame holds hundreds of steps, enough to run off the end of the ground.
+    protected override void OnStep()
+    {
+        if (player is not null && MathF.Abs(player.Position.Z - _streamedZ) > LongestStride)
+            StreamAround(player.Position.Z);
     }
 
     protected override void OnFrame()
@@ -32,6 +44,7 @@ public sealed class TerrainStreamer : Component
 
     private void StreamAround(float z)
     {
+        _streamedZ = z;
         for (int i = 0; i < terrainSegments?.Length; i++)
         {
             if (terrainSegments[i] is not { } segment)
