@@ -1,15 +1,14 @@
 using Quindle.Content.Characters;
 using Quindle.Content.Icons;
-using Quindle.Engine.Graphics;
 using Quindle.Game.Economy;
 using Quindle.Game.Looks;
 
 namespace Quindle.Content.Looks;
 
-/// <summary>What the shop sells: every look, shown on the character that is being played.</summary>
+/// <summary>What the shop sells: every look, previewed on the character that is being played.</summary>
 internal static class LookCatalogue
 {
-    private const int ThumbnailPixels = 224;
+    private static readonly Vector2 ThumbnailSize = new(252f);
 
     /// <summary>Diamonds, in the order of <see cref="Look.All"/>.</summary>
     private static readonly int[] Prices = [0, 30, 120, 400, 900, 1800, 3500, 6000];
@@ -25,7 +24,7 @@ internal static class LookCatalogue
                 characterId = look.Id,
                 characterName = look.Name,
                 description = look.Description,
-                thumbnail = new Texture(ThumbnailPixels, ThumbnailPixels),
+                thumbnail = Studio.Film(ThumbnailSize),
                 modelTemplate = () => Mannequin.Build(kind, index),
                 cost = Prices[index],
                 startsUnlocked = Prices[index] == 0,

@@ -3,9 +3,12 @@ using Quindle.Game.Utilities;
 
 namespace Quindle.Content.Looks;
 
-/// <summary>A character on show. Whatever its size and shape, it stands on the origin and just fits into a one-metre cube.</summary>
+/// <summary>A character on show. Whatever its size and shape, it stands on the origin and just fills the showroom.</summary>
 internal sealed class Mannequin(Transform model) : Component
 {
+    /// <summary>Metres.</summary>
+    private static readonly Vector3 Room = new(1.15f, 1f, 1.15f);
+
     public static SceneObject Build(CharacterKind kind, int lookIndex)
     {
         var stand = new SceneObject("Mannequin");
@@ -22,7 +25,8 @@ internal sealed class Mannequin(Transform model) : Component
     {
         Bounds inWorld = TransformUtils.getContainerBounds(model.Owner);
         var box = Bounds.FromCorners(Transform.ToLocal(inWorld.Min), Transform.ToLocal(inWorld.Max));
-        float fit = 1f / MathF.Max(box.Size.Y, MathF.Max(box.Size.X, box.Size.Z));
+        Vector3 fits = Room / box.Size;
+        float fit = MathF.Min(fits.Y, MathF.Min(fits.X, fits.Z));
         model.LocalScale = new Vector3(fit);
         model.LocalPosition = -(box.Center with { Y = box.Min.Y }) * fit;
         Enabled = false;

@@ -1,12 +1,12 @@
 using Quindle.Content.Icons;
+using Quindle.Content.Models;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Interface;
 using Quindle.Engine.Tweens;
 using Quindle.Game.Feedback;
 using Quindle.Game.Looks;
-using Quindle.Game.Utilities;
 using static Quindle.Content.Models.Shapes;
-using Materials = Quindle.Content.Models.Materials;
+using Palette = Quindle.Content.Icons.Palette;
 
 namespace Quindle.Content.Looks;
 
@@ -16,9 +16,12 @@ namespace Quindle.Content.Looks;
 /// </summary>
 internal sealed class Showroom : Component
 {
-    private const float SwingDegrees = 48f;
-    private const float SwingSeconds = 7f;
+    private const float BestSide = 24f;
+    private const float SwingDegrees = 38f;
+    private const float SwingSeconds = 8f;
     private const float HopSeconds = 0.45f;
+
+    private static readonly Color Felt = Color.Hex(0xB9E2F5);
 
     private readonly SceneObject _set = new("Showroom") { Active = false };
     private readonly ParticleBurst _confetti;
@@ -28,9 +31,9 @@ internal sealed class Showroom : Component
     public Showroom(CharacterDatabase catalogue, Texture picture, ParticleBurst confetti)
     {
         _confetti = confetti;
-        Camera = Studio.Camera(_set, picture, aimHeight: 0.38f, span: 1.52f);
+        Camera = Studio.Camera(_set, picture, BestSide, aimHeight: 0.41f, span: 1.34f);
         Spot = new SceneObject("Spot", _set).Transform;
-        new SceneObject("Booth", _set) { Transform = { LocalPosition = Vector3.Right * 3f * Studio.Depth } }.Add(new PhotoBooth(catalogue));
+        new SceneObject("Booth", _set).Add(new PhotoBooth(catalogue)).Transform.LocalPosition = Vector3.Right * 3f * Studio.Depth;
     }
 
     public Camera Camera { get; }
@@ -38,13 +41,7 @@ internal sealed class Showroom : Component
     /// <summary>The shop puts the viewed look here.</summary>
     public Transform Spot { get; }
 
-    protected override void OnCreate() => TransformUtils.setLayerRecursively(
-        Group(
-            Cylinder(0.5f, 0.06f, sides: 32, bevel: 0.015f).At(0f, -0.03f, 0f).Painted(Palette.Paper),
-            Cylinder(0.56f, 0.1f, sides: 32, bevel: 0.02f).At(0f, -0.1f, 0f).Painted(Palette.Gold),
-            Ball(0.022f, sides: 6).At(0f, -0.1f, 0.56f).Around(20).Painted(Color.White))
-            .Smooth(30f).Finished(Materials.Glossy).ToObject("Podium", _set).Transform,
-        Layer.Preview);
+    protected override void OnCreate() => Podium().ToObject("Podium", _set).Layer = Layer.Preview;
 
     protected override void OnEnabled()
     {
@@ -63,7 +60,7 @@ internal sealed class Showroom : Component
         }
 
         float swing = SwingDegrees * MathF.Sin((Clock.RealTime - _shownAt) * MathF.Tau / SwingSeconds);
-        Camera.Transform.Parent!.LocalRotation = Rotations.Euler(0f, Studio.BestSide - swing, 0f);
+        Camera.Transform.Parent!.LocalRotation = Rotations.Euler(0f, BestSide + swing, 0f);
     }
 
     protected override void OnDisabled()
@@ -72,6 +69,14 @@ internal sealed class Showroom : Component
         CharacterUnlockManager.OnCharacterUnlocked -= Celebrate;
         CharacterUnlockManager.OnCharacterSelected -= Hop;
     }
+
+    // A camera that fills a texture draws no shadows, so the one under the model is painted on.
+    private static Shape Podium() => Group(
+        Group(4, i => Cylinder(0.32f - 0.05f * i, 0.002f, sides: 24).At(0f, 0.001f * i, 0f).Painted(Felt.Shaded(0.07f * (i + 1)))),
+        Cylinder(0.46f, 0.05f, sides: 32, bevel: 0.015f).At(0f, -0.025f, 0f).Painted(Felt),
+        Group(
+            Cylinder(0.51f, 0.08f, sides: 32, bevel: 0.02f).At(0f, -0.08f, 0f).Painted(Palette.Gold),
+            Ball(0.018f, sides: 6).At(0f, -0.08f, 0.51f).Around(20).Painted(Color.White)).Finished(Materials.Glossy)).Smooth(30f);
 
     private void Celebrate(string lookId)
     {

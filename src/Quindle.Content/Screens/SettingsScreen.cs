@@ -22,7 +22,7 @@ internal static class SettingsScreen
                 out settings.SFX_ON, out settings.SFX_OFF).At(0f, RowPitch - 22f),
             Row(Symbols.Vibration, Palette.Violet, "Haptics", "On devices that vibrate", settings.PressedHapticsBTN,
                 out settings.VIBRATION_ON, out settings.VIBRATION_OFF).At(0f, -22f),
-            Row(Symbols.Battery, Palette.Cyan, "Power saver", "Half the frames, no shadows", settings.PressedPowerSaverBTN,
+            Row(Symbols.Battery, Palette.Cyan, "Power saver", "Easier on the battery", settings.PressedPowerSaverBTN,
                 out settings.POWER_SAVER_ON, out settings.POWER_SAVER_OFF).At(0f, -RowPitch - 22f),
             CloseButton(out Button close));
         menuSlot.Holding(IconButton(Symbols.Gear, Palette.Blue, out Button open).Named("Settings"));
@@ -38,7 +38,7 @@ internal static class SettingsScreen
         Image row = Well().Named(name).Sized(820f, 172f).Clickable(out Button button).Holding(
             Picture(Skins.Disc(color)).At(Anchor.Left, 88f, 0f).Sized(130f).Holding(Picture(icon).OnFace(20f)),
             Text(name, Plain(52f).Left()).Filling(172f, 24f, 240f, 76f),
-            Text(hint, Body(30f).Left() with { Wraps = false }).Filling(174f, 96f, 240f, 32f),
+            Text(hint, Body(33f).Left() with { Wraps = false }).Filling(174f, 96f, 240f, 32f),
             Switch("ON", Palette.Green, side: 1f).As(out Element onIndicator),
             Switch("OFF", Palette.Steel, side: -1f).As(out Element offIndicator));
 

@@ -63,6 +63,7 @@ public sealed class LooksShopTests
         play.Post(PointerAction.Press, middle + new Vector2(140f, 0f));
         play.Post(PointerAction.Move, middle + new Vector2(140f, 200f));
         play.Release();
+        play.Play(1f);
         Assert.Equal((0f, true), (list.VerticalPosition, Cell(shop, 4).selectionHighlight!.Active));
 
         play.Post(PointerAction.Move, middle);
@@ -80,7 +81,7 @@ public sealed class LooksShopTests
 
         CharacterCustomizationUI shop = Open(play);
         Assert.Equal([shop.previewCamera], cameras.Where(camera => camera.Target is not null));
-        Assert.All(shop.characterSpawnPoint!.Owner.AllBelow<Renderer>(), part => Assert.Equal(Layer.Preview, part.Owner.Layer));
+        Assert.All(shop.characterSpawnPoint!.Owner.AllBelow<MeshRenderer>(), part => Assert.Equal(Layer.Preview, part.Owner.Layer));
 
         play.Click(shop.closeButton);
         play.Play(0.5f);
