@@ -9,7 +9,8 @@ namespace Quindle.Content.Characters;
 internal static class Hats
 {
     public static Shape FlyingCap() => Group(
-        Skullcap(Leather),
+        Skullcap(Color.Hex(0xA8552A)),
+        Dome(1f, sides: 12).Smooth().Scaled(0.3f, 0.87f, 1.05f).Turned(x: -14f).At(0f, 0.36f, 0f).Painted(Cream),
         Hoop(0.95f, 0.11f, sides: 12).Turned(x: -14f).At(0f, 0.5f, 0f).Painted(Ink),
         Group(Cylinder(0.36f, 0.3f, sides: 10).Smooth().Metal(Gold), Blob(0.27f, 0.1f, 0.27f).At(0f, 0.15f, 0f).Glowing(Neon))
             .Turned(x: 52f, y: 18f).At(0.36f, 0.84f, 0.7f).Mirrored());

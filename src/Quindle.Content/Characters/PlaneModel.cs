@@ -17,6 +17,7 @@ public static class PlaneModel
         Lathe(12, (0.06f, -1f), (0.2f, -0.72f), (0.26f, -0.56f), (0.37f, -0.2f), (0.42f, 0.2f), (0.4f, 0.55f))
             .Smooth().Painted(at => outfit.Tier >= 1 && at.Y is > -0.72f and < -0.56f ? outfit.Accent : outfit.Main).AlongZ(),
         Lathe(12, (0.43f, 0.5f), (0.42f, 0.68f), (0.3f, 0.8f)).Smooth().AlongZ().Metal(outfit.Trim),
+        Cylinder(0.27f, 0.04f).AlongZ().At(0f, 0f, 0.8f).Painted(Ink),
         Hoop(0.26f, 0.06f, sides: 10).At(0f, 0.35f, -0.02f).Painted(Leather),
         Box(0.36f, 0.18f, 0.03f).Turned(x: -25f).At(0f, 0.47f, 0.33f).Glowing(Neon.Lighter(0.5f)),
         Fin(0.08f, (-0.55f, 0.15f), (-0.85f, 0.62f), (-1.05f, 0.64f), (-1.12f, 0.5f), (-1f, 0f)).Painted(outfit.Accent),

@@ -13,7 +13,7 @@ internal static class TierBurst
         var smoke = new ParticleStyle
         {
             Mesh = ParticleLook.Puff,
-            Material = ParticleLook.Soft,
+            Material = Materials.Glow with { Glow = 0.75f },
             Burst = 22,
             Lifetime = (0.25f, 0.45f),
             Box = new Vector3(reach * 0.8f, 0.6f, 0.4f),

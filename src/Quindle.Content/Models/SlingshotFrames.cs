@@ -41,19 +41,19 @@ internal static class SlingshotFrames
     }
 
     private static Shape Timber() => Group(
-        Beam(0.46f).Painted(Wood),
-        Box(0.56f, 0.2f, 0.56f, 0.05f).At(2f, 2.15f, 0f).Painted(0xF2443A),
-        Cone(0.3f, 0.24f, sides: 4).At(2f, 2.25f, 0f).Painted(0xF2443A),
-        Box(0.52f, 0.16f, 0.54f, 0.03f).At(2f, 1.1f, 0f).Painted(0xF2443A),
+        Beam(0.46f).Painted(Bark),
+        Box(0.56f, 0.2f, 0.56f, 0.05f).At(2f, 2.15f, 0f).Painted(Ruby),
+        Cone(0.3f, 0.24f, sides: 4).At(2f, 2.25f, 0f).Painted(Ruby),
+        Box(0.52f, 0.16f, 0.54f, 0.03f).At(2f, 1.1f, 0f).Painted(Ruby),
         Box(0.2f, 1.5f, 0.22f, 0.04f).Turned(x: -36f).At(2f, 0.6f, 0.52f).Painted(Leather),
         Box(0.3f, 1f, 0.3f, 0.05f).At(2f, 0.5f, 0f).Painted(Leather),
-        Box(0.5f, 0.18f, 1.7f, 0.05f).At(2f, 0.08f, 0.35f).Painted(Wood),
+        Box(0.5f, 0.18f, 1.7f, 0.05f).At(2f, 0.08f, 0.35f).Painted(Bark),
         Bolts().Metal(Steel),
-        Lashing(0.3f).Painted(Leather),
+        Lashing(0.3f).Painted(Cream),
         Pennant(0.8f, Gold).Scaled(1.3f).At(2f, 2.3f, 0f)).Finished(Materials.Satin).Mirrored();
 
     private static Shape Sprung() => Group(
-        Tube(0.26f, 0.17f, 8, Arm).Smooth().Painted(0x2F9BF0),
+        Tube(0.26f, 0.17f, 8, Arm).Smooth().Painted(0x17C4B4),
         Blob(0.27f, sides: 10).At(2.04f, 2.25f, 0f).Painted(Ember),
         Pulley().Metal(Steel),
         Coil(0.2f, 0.055f, 1f, turns: 5).Metal(Steel).Turned(x: -36f).At(2f, 0.3f, 0.95f),
@@ -84,11 +84,13 @@ internal static class SlingshotFrames
         Cone(0.08f, 0.3f, sides: 4).Turned(x: 20f).At(0f, 2.25f, 0.28f).Around(6).At(2.04f, 0f, 0f).Metal(Gold),
         Gem(0.36f).At(2.04f, 2.7f, 0f).Metal(Ruby),
         Wing().Scaled(1.35f).Turned(y: 15f, z: 16f).At(2.1f, 1.25f, 0f),
-        Gear(0.5f).Metal(Gold).At(2.2f, 0.72f, 0.3f),
-        Gear(0.3f).Metal(Cream).At(2.75f, 0.45f, 0.25f),
-        Gem(0.17f).AlongZ().At(2.2f, 0.72f, 0.42f).Metal(Neon),
-        Box(1.3f, 0.26f, 1.3f, 0.08f).At(2.25f, 0.17f, 0.1f).Painted(0xC81E5B),
-        Box(1.5f, 0.12f, 1.5f, 0.04f).At(2.25f, 0.05f, 0.1f).Metal(Gold)).Finished(Materials.Glossy).Mirrored();
+        Group(
+            Gear(0.5f).Metal(Gold).At(2.2f, 0.72f, 0f),
+            Gear(0.3f).Metal(Cream).At(2.75f, 0.45f, 0f),
+            Cylinder(0.17f, 0.34f, sides: 6, bevel: 0.06f).AlongZ().At(2.2f, 0.72f, 0f).Metal(Neon))
+            .Repeated(2, Vector3.Forward * 0.6f),
+        Box(1.3f, 0.26f, 1.3f, 0.08f).At(2.25f, 0.17f, 0f).Painted(0xC81E5B),
+        Box(1.5f, 0.12f, 1.5f, 0.04f).At(2.25f, 0.05f, 0f).Metal(Gold)).Finished(Materials.Glossy).Mirrored();
 
     private static Shape Beam(float depth) => Extrude(depth, 0.06f,
         (-0.1f, -0.3f), (1.35f, -0.3f), (2.23f, 0.85f), (2.23f, 2.15f), (1.77f, 2.15f), (1.77f, 1f), (1.1f, 0.12f),

@@ -6,12 +6,14 @@ namespace Quindle.Content.Scenes;
 /// <summary>Where the camera goes to watch a tier change. Both views fit a portrait window.</summary>
 internal static class UpgradeViews
 {
+    private static readonly Vector3 Closer = new(0.5f, 0.35f, 0.68f);
+
     public static Transform Of(Slingshot slingshot) =>
-        View("Slingshot view", slingshot.Root.Transform.Position + Vector3.Up * 1.3f, new Vector3(-5.6f, 1.6f, 8.2f));
+        View("Slingshot view", slingshot.Root.Transform.Position + Vector3.Up * 1.3f, new Vector3(4.4f, 1.8f, -9f));
 
     /// <summary>The menu's view, from closer and lower.</summary>
     public static Transform Of(Character character, CharacterKind kind) =>
-        View("Character view", character.Model.Root.Transform.Position + Vector3.Up * 0.6f, kind.MenuView * new Vector3(0.5f, 0.3f, 0.56f));
+        View("Character view", character.Model.Root.Transform.ToWorld(Vector3.Up * 0.6f), kind.MenuView * Closer);
 
     private static Transform View(string name, Vector3 subject, Vector3 offset)
     {

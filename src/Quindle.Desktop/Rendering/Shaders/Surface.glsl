@@ -116,8 +116,8 @@ void main()
 
     // A warm fill from the camera keeps toys bright and round on their shaded side, which is the one the menu shows.
     float fill = (1.0 - grazing) * (1.0 - grazing);
-    shade = mix(shade, vec3(1.08, 1.03, 0.96), fill * 0.9);
-    sun *= 1.0 - fill * 0.75;
+    shade = mix(shade, vec3(1.05, 1.0, 0.94), fill * 0.9);
+    sun *= 1.0 - fill * 0.9;
     haze += uHorizon.rgb * (GLOSS * clear * 0.3 * grazing * grazing * grazing);
     vNormal = vec4(normal, GLOSS * clear * saturate(facing * 4.0));
     vHalfway = normalize(toEye + uToSun.xyz);
