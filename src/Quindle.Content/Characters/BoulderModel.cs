@@ -25,12 +25,16 @@ public static class BoulderModel
             .AlongX().At(0.5f, 0f, 0f).Mirrored().Metal(outfit.Trim)),
         outfit.From(3, Crystals().AlongX().At(0.72f, 0f, 0f).Mirrored().Metal(outfit.Tier >= 4 ? Ruby : Neon))));
 
+    private static readonly Costume Flag = new(outfit =>
+        outfit.From(1, Pennant(0.9f, outfit.Main).Turned(z: -14f).At(0.46f, 0.36f, 0.04f)));
+
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Boulder", parent);
         Faces.AddEyes(rig, rig.Part("Rock", Ball), Radius);
         SceneObject runner = Quin.Mount(rig, rig.Level, seat: Vector3.Up * (Radius + 0.2f), scale: 0.85f);
         runner.Add(new Spinner { DegreesPerSecond = 0f, BobHeight = 0.04f, BobSeconds = 0.45f });
+        rig.Part("Flag", Flag, runner);
         rig.Part("Wings", Rider.Wings, runner);
 
         SceneObject boost = Trails.Effect("Boost", rig.Level, effect =>

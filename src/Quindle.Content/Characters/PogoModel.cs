@@ -39,6 +39,7 @@ public static class PogoModel
                 .Painted(i == 1 ? Gold : outfit.Main)).At(0.5f, 0.66f, 0.18f)),
             outfit.From(2, outfit.Thruster(0.55f).Turned(x: -90f).At(0.54f, 0f, 0f)),
             outfit.From(4, Wing().Scaled(0.85f).Turned(y: 25f).At(0.14f, 0.62f, -0.34f))).Mirrored(),
+        outfit.From(3, Hoop(0.4f, 0.035f, sides: 16).At(0f, -0.1f, 0f).Glowing(Neon)),
         outfit.From(1, Star(0.16f, 0.06f).At(0f, 0.5f, 0.26f).Painted(Gold))));
 
     public static CharacterModel Build(SceneObject? parent)
