@@ -1,3 +1,4 @@
+using Quindle.Content.Characters.Art;
 using Quindle.Content.Models;
 
 namespace Quindle.Content.Characters;

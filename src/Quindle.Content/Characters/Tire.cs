@@ -1,3 +1,4 @@
+using Quindle.Content.Characters.Art;
 using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 

@@ -113,7 +113,8 @@ public static partial class Shapes
 
         float Side(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
 
-        bool Within(Vector3 a, Vector3 b, Vector3 c, Vector3 p) => Side(a, b, p) >= 0f && Side(b, c, p) >= 0f && Side(c, a, p) >= 0f;
+        bool Within(Vector3 a, Vector3 b, Vector3 c, Vector3 p) =>
+            Side(a, b, p) >= 0f && Side(b, c, p) >= 0f && Side(c, a, p) >= 0f;
     }
 
     /// <summary>Points out of the polygon's front.</summary>

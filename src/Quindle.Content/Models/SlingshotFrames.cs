@@ -64,7 +64,8 @@ internal static class SlingshotFrames
 
     private static Shape Reactor() => Group(
         Beam(0.5f).Painted(0xF4F7FF),
-        Tube(0.06f, 4, new(0f, 0f, 0f), new(1.2f, 0f, 0f), new(2f, 0.93f, 0f), new(2f, 2f, 0f)).Repeated(2, Vector3.Forward * 0.5f).Glowing(Neon),
+        Tube(0.06f, 4, new(0f, 0f, 0f), new(1.2f, 0f, 0f), new(2f, 0.93f, 0f), new(2f, 2f, 0f))
+            .Repeated(2, Vector3.Forward * 0.5f).Glowing(Neon),
         Group(3, i => Hoop(0.36f - 0.06f * i, 0.06f).At(2f, 2.2f + 0.2f * i, 0f)).Glowing(Neon),
         Cone(0.22f, 0.7f, topRadius: 0.08f).At(2f, 2.1f, 0f).Painted(0x6B3FE0),
         Blob(0.24f, sides: 10).At(2f, 2.95f, 0f).Metal(Color.Hex(0xE056FD)),

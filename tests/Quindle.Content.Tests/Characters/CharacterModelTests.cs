@@ -44,7 +44,10 @@ public sealed class CharacterModelTests
         play.Launch();
 
         play.FramePlayed += () =>
-            (lowestRider, lowestTire) = (MathF.Min(lowestRider, rider.Up.Y), MathF.Min(lowestTire, play.Character.Transform.Up.Y));
+        {
+            lowestRider = MathF.Min(lowestRider, rider.Up.Y);
+            lowestTire = MathF.Min(lowestTire, play.Character.Transform.Up.Y);
+        };
         play.Play(3f);
 
         Assert.True(lowestTire < -0.9f);
@@ -66,7 +69,8 @@ public sealed class CharacterModelTests
         Assert.Equal((true, Vector3.One), (kite.Active, kite.Transform.LocalScale));
     }
 
-    private static SceneObject Part(Playthrough play, string name) => play.Character.Owner.Subtree().First(part => part.Name == name);
+    private static SceneObject Part(Playthrough play, string name) =>
+        play.Character.Owner.Subtree().First(part => part.Name == name);
 
     private static IEnumerable<Mesh> MeshesOn(SceneObject root) =>
         root.AllBelow<MeshRenderer>().Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh!);

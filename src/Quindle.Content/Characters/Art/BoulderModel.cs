@@ -5,7 +5,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>A great daubed rock, with Quin running on top to keep up with it.</summary>
 public static class BoulderModel

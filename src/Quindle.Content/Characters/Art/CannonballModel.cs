@@ -4,7 +4,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>An iron ball with a lit fuse and a wicked grin, which keeps facing ahead however the iron tumbles.</summary>
 public static class CannonballModel

@@ -4,7 +4,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>A storybook rocket that Quin rides bareback.</summary>
 public static class RocketModel

@@ -1,7 +1,7 @@
 using Quindle.Content.Models;
 using Quindle.Engine.Graphics;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>
 /// Dresses a character's parts by which of its look objects and tier objects is switched on. Those objects are only

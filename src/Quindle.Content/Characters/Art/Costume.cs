@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Quindle.Content.Models;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>One rigid part of a character, modelled for an outfit when that is first worn.</summary>
 internal sealed class Costume(Func<Outfit, Shape> model)

@@ -6,7 +6,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>Quin on a surfboard, hanging from a kite wing that folds away when the board touches down.</summary>
 public static class GliderModel

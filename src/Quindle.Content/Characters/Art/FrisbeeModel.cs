@@ -5,7 +5,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>A flying disc that spins under Quin, who sits still in the middle.</summary>
 public static class FrisbeeModel

@@ -3,7 +3,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>Quin, the ring-tailed daredevil who rides most of the characters, in one pose. It sits a metre tall.</summary>
 /// <param name="hand">From the seat to the right hand. The left mirrors it.</param>

@@ -1,6 +1,6 @@
 using Quindle.Engine.Physics;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>Keeps a rider alive: it looks about while it waits and ahead once it moves, when its tail and scarf fly.</summary>
 internal sealed class Fidgeting(Transform head, Transform tail, Transform scarf) : Component
@@ -27,6 +27,8 @@ internal sealed class Fidgeting(Transform head, Transform tail, Transform scarf)
         var idle = new Vector3(3f * MathF.Sin(4f * _idlePhase), glance, 5f * MathF.Sin(2f * _idlePhase));
         head.LocalRotation = Rotations.Euler(idle * (1f - _wind));
         tail.LocalRotation = Rotations.Euler(-15f * _wind, 25f * MathF.Sin(_flapPhase) - 15f, 0f);
-        scarf.LocalRotation = Rotations.Euler(0f, 0f, float.Lerp(35f, -10f, _wind) + (4f + 14f * _wind) * MathF.Sin(2f * _flapPhase));
+
+        float flutter = float.Lerp(4f, 18f, _wind) * MathF.Sin(2f * _flapPhase);
+        scarf.LocalRotation = Rotations.Euler(0f, 0f, float.Lerp(35f, -10f, _wind) + flutter);
     }
 }

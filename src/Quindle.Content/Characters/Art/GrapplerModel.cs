@@ -5,7 +5,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>Quin on foot, with a harpoon gun in hand and a winch on its back.</summary>
 public static class GrapplerModel

@@ -3,7 +3,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>The looks' ornaments, each made for a round head of radius 1 about the origin.</summary>
 internal static class Hats

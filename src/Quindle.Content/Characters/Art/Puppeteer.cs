@@ -1,6 +1,6 @@
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
-/// <summary>Poses a model after every frame from a component above it. A model on show in the shop has none, and stays still.</summary>
+/// <summary>Poses a model after every frame from a component above it. In the shop there is none, and it stays still.</summary>
 /// <param name="pose">Takes that component and the frame's seconds.</param>
 internal sealed class Puppeteer<TSource>(Action<TSource, float> pose) : Component where TSource : Component
 {

@@ -5,7 +5,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>A fat tire, with Quin riding its mudguard as if it were a motorbike.</summary>
 public static class TireModel

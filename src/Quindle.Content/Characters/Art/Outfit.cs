@@ -1,6 +1,6 @@
 using Quindle.Content.Models;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>What a character is dressed in: the chosen look, and the tier of trim from 0 to 4.</summary>
 internal readonly record struct Outfit(Look Look, int Tier)

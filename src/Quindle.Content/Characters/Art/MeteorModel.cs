@@ -7,7 +7,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>A cratered, molten rock with a mane of fire.</summary>
 public static class MeteorModel
@@ -32,7 +32,8 @@ public static class MeteorModel
         outfit.From(4, Wing().Scaled(0.9f).Turned(y: 25f).At(0.55f, 0.3f, -0.1f).Mirrored())));
 
     private static readonly Costume Moons = new(outfit => outfit.From(2,
-        Group(3, i => Rock(0.14f + 0.03f * i, seed: i, detail: 0).At(1.05f, 0f, 0f).Turned(z: 120f * i)).Painted(outfit.Look.Fur)));
+        Group(3, i => Rock(0.14f + 0.03f * i, seed: i, detail: 0).At(1.05f, 0f, 0f).Turned(z: 120f * i))
+            .Painted(outfit.Look.Fur)));
 
     private static readonly Costume Tail = new(Mane);
 

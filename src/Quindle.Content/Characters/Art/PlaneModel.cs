@@ -6,7 +6,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>A stubby propeller plane with Quin in an open cockpit.</summary>
 public static class PlaneModel

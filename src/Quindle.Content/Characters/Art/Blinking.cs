@@ -1,4 +1,4 @@
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>Squashes a pair of eyes shut for a moment, every few seconds.</summary>
 internal sealed class Blinking : Component

@@ -3,7 +3,7 @@ using Quindle.Engine.Animation;
 using Quindle.Engine.Graphics;
 using Quindle.Game.World;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>Puts a <see cref="CharacterModel"/> together, and adds what every character has.</summary>
 internal sealed class Rig

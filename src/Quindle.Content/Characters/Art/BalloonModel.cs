@@ -6,7 +6,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>A striped balloon with Quin in a wicker basket.</summary>
 public static class BalloonModel

@@ -3,7 +3,7 @@ using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Palette;
 using static Quindle.Content.Models.Shapes;
 
-namespace Quindle.Content.Characters;
+namespace Quindle.Content.Characters.Art;
 
 /// <summary>What the grappler hooks: a golden ring that hangs in the air from a small airship.</summary>
 public static class GrappleAnchorModel
