@@ -18,6 +18,7 @@ public sealed record ChestScreen(Element Root, Button OpenButton, Button ReturnB
         (chest.RewardContainer, chest.amountToClaimText) = (Reward, Amount);
         OpenButton.Clicked += chest.OpenChest;
         ReturnButton.Clicked += chest.ReturnToMenu;
+        ReturnButton.Clicked += chest.CloseChest;
     }
 
     internal static ChestScreen Build(UIManager ui)

@@ -14,14 +14,14 @@ public static class Fountain
     public static LandingCoinFountain Build(Element? coinCounter, Element? diamondCounter) =>
         new SceneObject("Coin fountain").Add(new LandingCoinFountain
         {
-            coinTemplate = () => Piece("Coin", TreasureModels.LooseCoin, size: 0.27f, new Vector3(0.3f, 1.7f, 1.7f)),
-            diamondTemplate = () => Piece("Diamond", TreasureModels.Diamond, size: 0.23f, new Vector3(1.4f)),
+            coinTemplate = () => Piece("Coin", TreasureModels.LooseCoin, size: 0.24f, new Vector3(0.3f, 1.7f, 1.7f)),
+            diamondTemplate = () => Piece("Diamond", TreasureModels.Diamond, size: 0.2f, new Vector3(1.4f)),
             coinsUITarget = coinCounter,
             diamondsUITarget = diamondCounter,
-            upwardForceMin = 9f,
-            upwardForceMax = 13.5f,
+            upwardForceMin = 8f,
+            upwardForceMax = 11f,
             outwardForceMin = 2f,
-            outwardForceMax = 3.6f,
+            outwardForceMax = 3.4f,
             coinSpawnDelay = 0.03f,
             spawnHeightOffset = 0.5f,
 

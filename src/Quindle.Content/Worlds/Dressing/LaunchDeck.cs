@@ -26,7 +26,8 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         }
 
         // Room for the chest, and for the camera to see it.
-        dresser.KeepClear(-9f, -4f, 1.6f);
+        dresser.KeepClear(-9f, -4f, 2.6f);
+        dresser.KeepClear(-7.5f, -0.5f, 2.6f);
         Gate(dresser, z: 30f);
     }
 
