@@ -1,0 +1,48 @@
+using Quindle.Content.Worlds;
+using Quindle.Game.World;
+
+namespace Quindle.Content.Tests.Trackside;
+
+public sealed class FinishTests
+{
+    [Theory]
+    [InlineData(0f, 2f)]
+    [InlineData(0f, 900f)]
+    [InlineData(-300f, 150f)]
+    public void The_finish_cannot_be_flown_over_or_gone_round(float x, float height)
+    {
+        using var play = new Playthrough();
+        MapEndTrigger finish = play.Find<MapEndTrigger>();
+
+        play.Throw(finish.Transform.Position + new Vector3(x, height, -10f), Vector3.Forward * 200f);
+        play.Play(0.3f);
+
+        Assert.Equal((GameState.Results, true), (play.State, play.Game.HasPendingMapChapterCompletion));
+        Assert.True(finish.finishParticleEffect!.Active);
+    }
+
+    [Fact]
+    public void Whenever_a_world_is_shown_it_has_its_own_length_and_its_grid_is_back()
+    {
+        using var play = new Playthrough();
+        foreach (World world in World.All.Concat(World.All.Take(2)))
+        {
+            FinishCheckeredGrid grid = play.Runtime.Scene.Find<FinishCheckeredGrid>()!;
+            float length = grid.Transform.Position.Z;
+            Assert.Equal((world.Course.Length, world.Course.Length), (length, play.Game.totalDistance));
+            Assert.False(grid.Owner.Require<MapEndTrigger>().finishParticleEffect!.Active);
+
+            Assert.Null(OpacityAt(0.6f));
+            Assert.Equal(grid.maxAlpha / 2f, OpacityAt(0.85f) ?? 0f, 0.01f);
+            Assert.Null(OpacityAt(1.01f));
+            play.Continue();
+
+            float? OpacityAt(float progress)
+            {
+                play.Throw(new Vector3(0f, 50f, progress * length), Vector3.Zero);
+                play.Play(0.1f);
+                return grid.renderer!.Enabled ? grid.renderer.ColorOverride?.A : null;
+            }
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using Quindle.Content.Characters;
+using Quindle.Content.Scenes;
+using Quindle.Content.Worlds;
+using Quindle.Engine.Animation;
+using Quindle.Engine.Graphics;
+using Quindle.Engine.Physics;
+using Quindle.Game.Interface;
+using Quindle.Game.World;
+
+namespace Quindle.Content.Tests.Trackside;
+
+public sealed class FurnishingTests
+{
+    public static TheoryData<string> Characters => [.. Roster.All.Select(kind => kind.Name)];
+
+    [Theory]
+    [InlineData("Coin", true, false)]
+    [InlineData("GreatCrystal", false, true)]
+    public void A_prize_is_shown_paid_and_gone_and_only_a_great_one_stays_gone_after_a_restart(string name, bool returns, bool gems)
+    {
+        var save = new MemoryPreferenceFile();
+        Vector3 place;
+        using (var first = new Playthrough(save: save))
+        {
+            SceneObject prize = first.Named(name);
+            place = prize.Transform.Position;
+            first.Throw(place - Vector3.Forward * 3f, Vector3.Forward * 20f);
+            first.PlayUntil(() => !prize.Active);
+            Assert.Contains(first.Runtime.Scene.All<PickupPopup>(), popup => popup.amountText!.Text == "+10");
+
+            first.Character.Land();
+            Assert.Equal(gems ? 10 : 0, first.Wallet.totalSecondaryDiamonds);
+            first.Continue();
+            Assert.False(prize.Active);
+        }
+
+        using var second = new Playthrough(save: save);
+        Assert.Equal(returns, second.Runtime.Scene.All<Collectable>().Any(prize => prize.Transform.Position == place));
+    }
+
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void A_pedestrian_falls_to_every_character_stays_in_one_piece_and_goes(string character)
+    {
+        using var play = new Playthrough(new GameSetup { Character = Roster.Find(character)! });
+        HitHuman person = play.Find<HitHuman>();
+        IReadOnlyList<Limb> limbs = person.characterPuppet!.Limbs;
+
+        play.Throw(person.Transform.Position + new Vector3(0f, 1.4f, -3f), Vector3.Forward * 15f);
+        play.PlayUntil(() => person.characterPuppet.IsLimp, limit: 1f);
+        Assert.Same(play.Runtime.Graphics.MainCamera!.Transform, person.Transform.Parent);
+        Assert.False(person.Owner.Require<Animator>().Enabled);
+
+        play.Play(5.5f);
+        Vector3 trunk = limbs[0].Joint.Position;
+        Assert.Null(person.Transform.Parent);
+        Assert.InRange(trunk.Y - World.All[0].Course.HeightAt(trunk.X, trunk.Z), 0f, 1f);
+        Assert.All(limbs, limb => Assert.InRange(Vector3.Distance(limb.Joint.Position, trunk), 0f, 0.85f));
+
+        play.Play(1f);
+        Assert.False(person.Owner.Active);
+    }
+
+    [Fact]
+    public void A_pad_throws_the_tire_once_and_its_punch_is_a_spring_that_keeps_its_width()
+    {
+        using var play = new Playthrough();
+        Transform pad = play.Named("Pad").Transform;
+        var scales = new List<Vector3>();
+        float fastestRise = 0f;
+        play.Throw(pad.Position + Vector3.Up * 2f, Vector3.Down * 4f);
+        play.FramePlayed += () =>
+        {
+            scales.Add(pad.Scale);
+            fastestRise = MathF.Max(fastestRise, play.Character.Owner.Require<Body>().Velocity.Y);
+        };
+
+        play.Play(1.4f);
+
+        Assert.InRange(fastestRise, 2f, 10f);
+        Assert.InRange(scales.Max(scale => scale.Y), 1.5f, 2f);
+        Assert.All(scales, scale => Assert.True(scale is { X: > 0.9f and < 1.1f, Y: > 0f }));
+        Assert.Equal(1f, pad.Scale.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_ramp_lights_up_while_the_tire_is_on_it_and_throws_it_up()
+    {
+        using var play = new Playthrough();
+        SceneObject ramp = play.Named("Ramp");
+        MeshRenderer arrows = ramp.FindBelow<UVScroll>()!.Owner.Require<MeshRenderer>();
+
+        play.Throw(ramp.Transform.ToWorld(new Vector3(0f, 0.7f, -5f)), ramp.Transform.Forward * 15f);
+        play.PlayUntil(() => arrows.ColorOverride is not null, limit: 1f);
+        play.PlayUntil(() => arrows.ColorOverride is null, limit: 1f);
+
+        Assert.True(ramp.Transform.ToLocal(play.Character.Transform.Position).Y > 1.2f);
+    }
+}
