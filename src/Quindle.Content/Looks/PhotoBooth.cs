@@ -1,4 +1,5 @@
 using Quindle.Content.Characters;
+using Quindle.Content.Characters.Art;
 using Quindle.Game.Looks;
 using Quindle.Game.Utilities;
 
