@@ -30,6 +30,9 @@ public static class Shortcuts
             play.Character.Land();
         }
 
+        public bool Sees(Vector3 point) =>
+            play.Runtime.Graphics.MainCamera!.WorldToViewport(point) is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f };
+
         /// <summary>The first active object of that name.</summary>
         public SceneObject Named(string name) => play.Runtime.Scene.Objects().First(member => member.Name == name);
     }

@@ -47,7 +47,7 @@ public static class Celebrations
         Drag = 2.6f,
         Size = (0.12f, 0.2f),
         SizeOverLife = [1f, 1f, 1f, 1f, 0f],
-        Colors = [Color.Hex(0xFF4D5E), Color.Hex(0xFFC928), Color.Hex(0x35D0FF), Color.Hex(0xE056FD), Color.Hex(0xFF8A2B), Color.White],
+        Colors = Array.ConvertAll([0xFF4D5E, 0xFFC928, 0x35D0FF, 0xE056FD, 0xFF8A2B, 0xFFFFFF], Color.Hex),
         Spin = (250f, 700f),
     };
 

@@ -21,8 +21,10 @@ public static class ChestModel
     public static Shape Tub { get; } = Group(
         Group(3, i => Box(Width, Height / 3f, Depth, bevel: 0.03f).At(0f, (i + 0.5f) * Height / 3f, 0f).Painted(Planks[i % 2])),
         Gilded(Group(
-            Box(0.24f, Height, 0.24f, bevel: 0.04f).Repeated(2, Vector3.Forward * (Depth - 0.14f)).At(Width / 2f - 0.07f, Height / 2f, 0f).Mirrored(),
-            Box(Width + 0.12f, 0.16f, Depth + 0.12f, bevel: 0.04f).Repeated(2, Vector3.Up * (Height - 0.14f)).At(0f, Height / 2f, 0f),
+            Box(0.24f, Height, 0.24f, bevel: 0.04f).Repeated(2, Vector3.Forward * (Depth - 0.14f))
+                .At(Width / 2f - 0.07f, Height / 2f, 0f).Mirrored(),
+            Box(Width + 0.12f, 0.16f, Depth + 0.12f, bevel: 0.04f).Repeated(2, Vector3.Up * (Height - 0.14f))
+                .At(0f, Height / 2f, 0f),
             Torus(0.17f, 0.045f, sides: 8, tubeSides: 4).Turned(z: 90f).At(Width / 2f + 0.05f, 0.5f, 0f).Mirrored())),
         Box(Width - 0.2f, 0.04f, Depth - 0.2f).At(0f, Height, 0f).Painted(0x6B2F14),
         Hoard().At(0f, Height, 0f)).Finished(Materials.Satin);
@@ -43,10 +45,11 @@ public static class ChestModel
 
     /// <summary>Half a barrel, lying along x.</summary>
     private static Shape Vault(float length, float radius) =>
-        Extrude(length, [.. Enumerable.Range(0, 7).Select(i => float.SinCosPi(i / 6f)).Select(turn => (radius * turn.CosPi, 0.9f * radius * turn.SinPi))])
-            .Turned(y: 90f);
+        Extrude(length, [.. Enumerable.Range(0, 7).Select(i => (float.CosPi(i / 6f), float.SinPi(i / 6f)))])
+            .Scaled(radius, 0.9f * radius, 1f).Turned(y: 90f);
 
     private static Shape Hoard() => Group(
         Rock(1f, seed: 4, roughness: 0.08f).Scaled(0.92f, 0.3f, 0.56f).Painted(TreasureModels.Gold).Finished(Materials.Metal),
-        Group(5, i => TreasureModels.LooseCoin.Scaled(0.19f).Turned(y: 70f + 25f * i, z: 35f).At(0.32f * (i - 2), 0.24f, 0.2f - i % 2 * 0.3f)));
+        Group(5, i => TreasureModels.LooseCoin.Scaled(0.19f).Turned(y: 70f + 25f * i, z: 35f)
+            .At(0.32f * (i - 2), 0.24f, 0.2f - i % 2 * 0.3f)));
 }

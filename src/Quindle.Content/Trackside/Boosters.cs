@@ -40,7 +40,8 @@ internal static class Boosters
                 Ball(0.36f, sides: 8).At(0f, 2.35f, 0f).Painted(0x5CF6FF).Finished(Materials.Glow))
             .At(RampWidth / 2f + 0.15f, 0f, RampLength / 2f - 0.3f).Mirrored());
 
-    private static readonly Shape PadBase = Cone(PadRadius, 0.5f, sides: 14, topRadius: PadRadius - 0.3f).At(0f, -0.3f, 0f).Painted(0x2E7BFF);
+    private static readonly Shape PadBase =
+        Cone(PadRadius, 0.5f, sides: 14, topRadius: PadRadius - 0.3f).At(0f, -0.3f, 0f).Painted(0x2E7BFF);
 
     private static readonly Shape PadSpring = Group(
         Tube(0.09f, 4, [.. Enumerable.Range(0, 25).Select(Coil)]).Painted(0xE9EEF7),
@@ -53,11 +54,12 @@ internal static class Boosters
     public static void AddRamp(SceneObject parent, Course course, float z)
     {
         SceneObject ramp = Lay(RampShape.ToObject("Ramp", parent), course, z);
-        ramp.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.5f, Size = new Vector3(RampWidth, 1f, RampLength) });
+        ramp.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.5f, Size = new(RampWidth, 1f, RampLength) });
         ramp.Add(new BoostRamp());
 
         var slope = new Vector2(RampLength, RampLip - RampFoot);
-        MeshRenderer arrows = Patterns.AddSheet(BoostRamp.ScrollingArrowsChildName, ramp, ArrowMaterial, RampWidth, slope.Length());
+        MeshRenderer arrows =
+            Patterns.AddSheet(BoostRamp.ScrollingArrowsChildName, ramp, ArrowMaterial, RampWidth, slope.Length());
         arrows.Transform.LocalPosition = Vector3.Up * (RampFoot + RampLip) / 2f;
         arrows.Transform.LocalRotation = Rotations.Between(Vector3.Up, new Vector3(0f, slope.Y, slope.X));
         arrows.Owner.Add(new UVScroll { scrollSpeed = new Vector2(0f, -1.6f) });
@@ -90,5 +92,6 @@ internal static class Boosters
             .Turned(y: -90f);
     }
 
-    private static Vector3 Coil(int step) => Rotations.Euler(0f, step * 45f, 0f).Rotate(new Vector3(1.2f, 0.15f + step * 0.029f, 0f));
+    private static Vector3 Coil(int step) =>
+        Rotations.Euler(0f, step * 45f, 0f).Rotate(new Vector3(1.2f, 0.15f + step * 0.029f, 0f));
 }

@@ -28,7 +28,8 @@ public sealed record Chest(TreasureChestMechanic Mechanic, Transform View)
         SceneObject tub = ChestModel.Tub.ToObject("Chest", plinth);
         SceneObject lid = ChestModel.Lid.ToObject("Lid", tub, ChestModel.Hinge);
         var mouth = new SceneObject("Mouth", plinth) { Transform = { LocalPosition = Vector3.Up * ChestModel.Hinge.Y } };
-        var view = new SceneObject("View", plinth) { Transform = { LocalPosition = Eye, LocalRotation = Rotations.Look(Focus - Eye) } };
+        Transform view = new SceneObject("View", plinth).Transform;
+        (view.LocalPosition, view.LocalRotation) = (Eye, Rotations.Look(Focus - Eye));
 
         var poses = new Poses(tub.Transform, lid.Transform, AddGlow(mouth));
         Clip idle = new("Idle", 2.4f, poses.Rattle) { Loops = true };
@@ -44,7 +45,7 @@ public sealed record Chest(TreasureChestMechanic Mechanic, Transform View)
             coinFountain = fountain,
             targetCoinFountain = mouth.Transform,
         });
-        return new Chest(mechanic, view.Transform);
+        return new Chest(mechanic, view);
     }
 
     private static Transform AddGlow(SceneObject mouth)
@@ -52,7 +53,8 @@ public sealed record Chest(TreasureChestMechanic Mechanic, Transform View)
         var glow = new SceneObject("Glow", mouth) { Transform = { LocalPosition = new Vector3(0f, 0.7f, -1.5f) } };
         glow.Add(new FaceCamera());
         Material rays = ParticleLook.Sheer with { Texture = Patterns.Halo, Color = Color.Hex(0xFFEE8F) };
-        Patterns.AddSheet("Rays", glow, rays, GlowSize, GlowSize).Owner.Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 18f });
+        Patterns.AddSheet("Rays", glow, rays, GlowSize, GlowSize).Owner
+            .Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 18f });
         return glow.Transform;
     }
 

@@ -50,8 +50,8 @@ internal static class Finish
     {
         SceneObject finish = Arch.ToObject("Finish", parent, course.GroundAt(0f, z));
         LineOn(course, z).ToObject("Line", finish).Transform.Position = Vector3.Zero;
-        foreach (float x in (float[])[-HalfSpan, HalfSpan])
-            Balloons.ToObject("Balloons", finish, new Vector3(x, BeamHeight + 2f, 0f)).Add(new Spinner { DegreesPerSecond = 20f, BobHeight = 0.2f });
+        AddBalloons(finish, -HalfSpan);
+        AddBalloons(finish, HalfSpan);
 
         var confetti = new SceneObject("Confetti", finish) { Active = false };
         confetti.Add(new ParticleEmitter(Celebrations.ConfettiStorm) { PlaysWhenEnabled = true });
@@ -60,6 +60,10 @@ internal static class Finish
         finish.Add(new MapEndTrigger { finishParticleEffect = confetti });
         finish.Add(new FinishCheckeredGrid { renderer = AddGrid(finish) });
     }
+
+    private static void AddBalloons(SceneObject finish, float x) => Balloons
+        .ToObject("Balloons", finish, new Vector3(x, BeamHeight + 2f, 0f))
+        .Add(new Spinner { DegreesPerSecond = 20f, BobHeight = 0.2f });
 
     private static MeshRenderer AddGrid(SceneObject finish)
     {

@@ -27,8 +27,7 @@ public static class Flags
 
     private static readonly Shape Banner = Group(
             Extrude(0.07f, (0f, 0f), (2.1f, 0f), (1.65f, -0.65f), (2.1f, -1.3f), (0f, -1.3f)).Painted(0xFF4D5E),
-            Extrude(0.13f, (-0.4f, -0.3f), (0.4f, -0.3f), (0.5f, 0.28f), (0.22f, 0.02f), (0f, 0.38f), (-0.22f, 0.02f), (-0.5f, 0.28f))
-                .At(0.82f, -0.66f, 0f).Painted(TreasureModels.Gold))
+            Crown().At(0.82f, -0.66f, 0f).Painted(TreasureModels.Gold))
         .Finished(ParticleLook.Soft);
 
     private static readonly Shape Pennant =
@@ -55,6 +54,9 @@ public static class Flags
             minStartShowBest = ShortestRun,
         });
     }
+
+    private static Shape Crown() =>
+        Extrude(0.13f, (0f, -0.3f), (0.4f, -0.3f), (0.5f, 0.28f), (0.22f, 0.02f), (0f, 0.38f)).Mirrored();
 
     private static Animator AddFlag(SceneObject marker, Shape cloth, float size, Action? planted = null)
     {

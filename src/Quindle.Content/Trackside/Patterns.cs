@@ -58,6 +58,7 @@ internal static class Patterns
         sheet.Set([At(0f, 0f), At(0f, 1f), At(1f, 0f), At(1f, 1f)], [0, 1, 2, 1, 3, 2]);
         return sheet;
 
-        static Vertex At(float u, float v) => new(new Vector3(u - 0.5f, v - 0.5f, 0f), -Vector3.Forward, new Vector2(u, v), Color.White);
+        static Vertex At(float u, float v) =>
+            new(new Vector3(u - 0.5f, v - 0.5f, 0f), -Vector3.Forward, new Vector2(u, v), Color.White);
     }
 }

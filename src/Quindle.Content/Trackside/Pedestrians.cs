@@ -28,16 +28,7 @@ internal static class Pedestrians
         person.Add(new CapsuleCollider { IsTrigger = true, Center = Vector3.Up * 1.1f, Radius = 0.75f, Height = 2.6f });
         person.Add(new HitHuman
         {
-            characterPuppet = person.Add(new Ragdoll
-            {
-                Limbs =
-                [
-                    new Limb(trunk, PedestrianModel.Neck, Radius: 0.27f, Mass: 5f),
-                    new Limb(head, Vector3.Up * 0.72f, Radius: 0.35f, Mass: 1.5f, SwingDegrees: 35f),
-                    .. arms.Select(arm => new Limb(arm, Vector3.Down * 0.66f, Radius: 0.11f, SwingDegrees: 110f)),
-                    .. legs.Select(leg => new Limb(leg, -PedestrianModel.Hips, Radius: 0.13f, Mass: 1.5f, SwingDegrees: 75f)),
-                ],
-            }),
+            characterPuppet = person.Add(Puppet(trunk, head, arms, legs)),
 
             // Up and off to one side, so that the figure clears the view of the character.
             tumbleVelocity = new Vector3(MathF.CopySign(random.Range(0.6f, 1.4f), ground.X), random.Range(7f, 8.5f), 1.5f),
@@ -57,6 +48,17 @@ internal static class Pedestrians
         AddLimb($"Right {name}", shape, trunk, rightJoint),
         AddLimb($"Left {name}", shape, trunk, rightJoint with { X = -rightJoint.X }),
     ];
+
+    private static Ragdoll Puppet(Transform trunk, Transform head, Transform[] arms, Transform[] legs) => new()
+    {
+        Limbs =
+        [
+            new Limb(trunk, PedestrianModel.Neck, Radius: 0.27f, Mass: 5f),
+            new Limb(head, Vector3.Up * 0.72f, Radius: 0.35f, Mass: 1.5f, SwingDegrees: 35f),
+            .. arms.Select(arm => new Limb(arm, Vector3.Down * 0.66f, Radius: 0.11f, SwingDegrees: 110f)),
+            .. legs.Select(leg => new Limb(leg, -PedestrianModel.Hips, Radius: 0.13f, Mass: 1.5f, SwingDegrees: 75f)),
+        ],
+    };
 
     /// <summary>Some wave one arm; the others hop and throw up both.</summary>
     private static Clip Idle(Transform trunk, Transform head, Transform[] arms, RandomSource random)

@@ -21,7 +21,8 @@ internal static class Pickups
     public static void Add(Prize prize, SceneObject parent, Vector3 position)
     {
         Kind kind = KindOf(prize);
-        var pickup = new SceneObject(prize.ToString(), parent) { Transform = { Position = position, LocalScale = new Vector3(kind.Size) } };
+        var pickup = new SceneObject(prize.ToString(), parent);
+        (pickup.Transform.Position, pickup.Transform.LocalScale) = (position, new Vector3(kind.Size));
         pickup.Add(new BallCollider { IsTrigger = true, Radius = Reach / kind.Size });
         pickup.Add(new Collectable
         {
@@ -45,7 +46,8 @@ internal static class Pickups
     {
         Prize.Coin => new(CollectableType.Coins, TreasureModels.Coin, TreasureModels.Gold, Size: 1f),
         Prize.Diamond => new(CollectableType.Diamonds, TreasureModels.Diamond, TreasureModels.Cyan, Size: 0.65f),
-        Prize.Crystal => new(CollectableType.SecondaryDiamonds, TreasureModels.Crystal, TreasureModels.Magenta, Size: 0.8f, Amount: 3),
+        Prize.Crystal =>
+            new(CollectableType.SecondaryDiamonds, TreasureModels.Crystal, TreasureModels.Magenta, Size: 0.8f, Amount: 3),
         Prize.GreatDiamond => KindOf(Prize.Diamond) with { Size = 1.25f, Amount = 100, IsGreat = true },
         _ => KindOf(Prize.Crystal) with { Size = 1.15f, Amount = null, IsGreat = true },
     };
@@ -75,5 +77,6 @@ internal static class Pickups
     }
 
     /// <param name="Amount">Unset for the game's own.</param>
-    private sealed record Kind(CollectableType Currency, Shape Shape, Color Color, float Size, int? Amount = null, bool IsGreat = false);
+    private sealed record Kind(
+        CollectableType Currency, Shape Shape, Color Color, float Size, int? Amount = null, bool IsGreat = false);
 }

@@ -1,6 +1,6 @@
 namespace Quindle.Engine.Animation;
 
-/// <summary>Plays one of its clips at a time, in game time. The first is its default. Switched off, it leaves the pose as it is.</summary>
+/// <summary>Plays one clip at a time, in game time; the first is its default. Switched off, it leaves the pose be.</summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
     private float _seconds;

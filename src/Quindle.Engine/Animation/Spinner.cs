@@ -1,6 +1,6 @@
 namespace Quindle.Engine.Animation;
 
-/// <summary>Turns its object and bobs it up and down about the pose it started in. It rests while the camera is far away.</summary>
+/// <summary>Turns its object and bobs it about the pose it started in. It rests while the camera is far away.</summary>
 public sealed class Spinner : Component
 {
     private Vector3 _restPosition;

@@ -81,6 +81,7 @@ public sealed class BarrierRenderer : Component
     private Vector3 GroundUnder(Vector3 point)
     {
         var down = new Ray(point + Vector3.Up * raycastHeight, Vector3.Down);
-        return point with { Y = Physics.Raycast(down, raycastDistance, groundLayer, out RayHit hit) ? hit.Point.Y : Transform.Position.Y };
+        bool found = Physics.Raycast(down, raycastDistance, groundLayer, out RayHit hit);
+        return point with { Y = found ? hit.Point.Y : Transform.Position.Y };
     }
 }

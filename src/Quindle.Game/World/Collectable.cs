@@ -84,8 +84,11 @@ public sealed class Collectable : Component
     {
         if (persistent && Owner.Get<PersistentState>() is null)
             Owner.Add(new PersistentState());
-        if (isRandomRotY)
-            Transform.LocalRotation = Rotations.Euler(Transform.LocalRotation.EulerDegrees with { Y = Random.Below(RandomTurnDegrees) });
+        if (!isRandomRotY)
+            return;
+
+        Vector3 angles = Transform.LocalRotation.EulerDegrees;
+        Transform.LocalRotation = Rotations.Euler(angles with { Y = Random.Below(RandomTurnDegrees) });
     }
 
     protected override void OnTriggerEntered(Collider other)

@@ -7,7 +7,7 @@ using Quindle.Game.Flow;
 
 namespace Quindle.Game.World;
 
-/// <summary>The flag where the best run of this map ended. It celebrates records, and puts a second flag where other runs end.</summary>
+/// <summary>The flag of this map's best run. It celebrates records, and puts a second flag where other runs end.</summary>
 public sealed class FlagManager : GameStateListener
 {
     public const string PREFS_FURTHEST_Z = "FlagManager_FurthestZ";

@@ -3,7 +3,7 @@ using Quindle.Engine.Physics;
 
 namespace Quindle.Game.World;
 
-/// <summary>A pedestrian. Hit by the player it goes limp, tumbles along ahead of the camera for a moment, drops and is gone.</summary>
+/// <summary>A pedestrian. Hit by the player it goes limp, tumbles along ahead of the camera, drops and is gone.</summary>
 public sealed class HitHuman : Component
 {
     private const string PlayerTag = "Player";

@@ -27,11 +27,13 @@ public sealed partial class LandingCoinFountain
     public void SpawnCoins(Transform? spawnTransform, int earnedAmount, float spawnSpeed, float collectSpeed, int cap) =>
         SpawnCoinsAtTransform(spawnTransform, earnedAmount, spawnSpeed, collectSpeed, cap);
 
-    public void SpawnCoinsAtTransform(Transform? spawnTransform, int earnedAmount, float spawnSpeed, float collectSpeed, int cap) =>
+    public void SpawnCoinsAtTransform(
+        Transform? spawnTransform, int earnedAmount, float spawnSpeed, float collectSpeed, int cap) =>
         SpawnCoinsAtTransform(spawnTransform, (BigDouble)earnedAmount, spawnSpeed, collectSpeed, cap);
 
     /// <summary>Takes the place of a spray that was not claimed, whose coins stay where they lie.</summary>
-    public void SpawnCoinsAtTransform(Transform? spawnTransform, BigDouble earnedAmount, float spawnSpeed, float collectSpeed, int cap)
+    public void SpawnCoinsAtTransform(
+        Transform? spawnTransform, BigDouble earnedAmount, float spawnSpeed, float collectSpeed, int cap)
     {
         if (spawnTransform is null || earnedAmount <= BigDouble.Zero || coinTemplate is null || coinsUITarget is null)
             return;

@@ -89,8 +89,11 @@ public sealed partial class LandingCoinFountain : GameStateListener
         if (diamondTemplate is not null)
             Spray(diamondTemplate, CurrencyManager.Instance?.lastRunEarnedDiamonds, diamonds);
 
-        void Spray(Template template, BigDouble? earned, List<SprayedObject> sprayed) => Run(
-            doSpawn(template, VisualSpawnCount(earned ?? 0, landingSpawnCap), sprayed, requireResultsState: true, point, coinSpawnDelay));
+        void Spray(Template template, BigDouble? earned, List<SprayedObject> sprayed)
+        {
+            int count = VisualSpawnCount(earned ?? 0, landingSpawnCap);
+            Run(doSpawn(template, count, sprayed, requireResultsState: true, point, coinSpawnDelay));
+        }
     }
 
     private Vector3 SprayPoint(Transform source) =>
@@ -113,7 +116,8 @@ public sealed partial class LandingCoinFountain : GameStateListener
     }
 
     private Vector3 DrawVelocity() =>
-        Vector3.Up * Random.Range(upwardForceMin, upwardForceMax) + Random.InUnitBall() * Random.Range(outwardForceMin, outwardForceMax);
+        Vector3.Up * Random.Range(upwardForceMin, upwardForceMax)
+        + Random.InUnitBall() * Random.Range(outwardForceMin, outwardForceMax);
 
     private SprayedObject? SpareOrNew(Template template)
     {
@@ -146,8 +150,9 @@ public sealed partial class LandingCoinFountain : GameStateListener
     {
         yield return Wait.Seconds(Random.Range(0f, delayRandomPerCoin));
 
+        Action flash = target == coinsUITarget ? FlashCoinCounter : FlashDiamondCounter;
         if (piece.Owner.IsActiveInScene && target is { IsDestroyed: false })
-            piece.Fly(target, targetCamera, moveDuration, target == coinsUITarget ? FlashCoinCounter : FlashDiamondCounter, arrived);
+            piece.Fly(target, targetCamera, moveDuration, flash, arrived);
         else
             arrived?.Invoke();
     }

@@ -4,7 +4,7 @@ using Quindle.Game.Flow;
 
 namespace Quindle.Game.World;
 
-/// <summary>The finish: it tells the game how long its map is, and ends the run and the chapter when the character gets there.</summary>
+/// <summary>The finish: it tells the game how long its map is, and ends the run and the chapter once it is reached.</summary>
 public sealed class MapEndTrigger : Component
 {
     /// <summary>Where the map is measured from; the world's origin when unset.</summary>

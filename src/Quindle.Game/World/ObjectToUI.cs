@@ -5,7 +5,7 @@ using Quindle.Engine.Tweens;
 
 namespace Quindle.Game.World;
 
-/// <summary>Flies its object through the world to where an interface element is seen, shrinks it and hides it. In real time.</summary>
+/// <summary>Flies its object to where an interface element is seen, shrinks it and hides it, all in real time.</summary>
 public sealed class ObjectToUI : Component
 {
     /// <summary>The share of the way that is left when <see cref="OnNearTarget"/> is called.</summary>
@@ -127,8 +127,11 @@ public sealed class ObjectToUI : Component
     {
         _moveTween = null;
         _isRunning = Owner.IsActiveInScene;
-        if (_isRunning)
-            _scaleTween = Transform.TweenScale(0f, scaleDownDuration).Eased(scaleDownEase).InRealTime().WithId(this).OnComplete(Arrive);
+        if (!_isRunning)
+            return;
+
+        _scaleTween = Transform.TweenScale(0f, scaleDownDuration)
+            .Eased(scaleDownEase).InRealTime().WithId(this).OnComplete(Arrive);
     }
 
     private void Arrive()

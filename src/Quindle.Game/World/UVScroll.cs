@@ -2,7 +2,7 @@ using Quindle.Engine.Graphics;
 
 namespace Quindle.Game.World;
 
-/// <summary>Scrolls the texture of its object's renderer; a boost tints it and speeds it up. The material is left alone.</summary>
+/// <summary>Scrolls the texture of its object's renderer; a boost tints it and speeds it up.</summary>
 public sealed class UVScroll : Component
 {
     /// <summary>Texture widths and heights a second.</summary>

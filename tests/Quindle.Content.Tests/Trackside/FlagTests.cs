@@ -37,9 +37,7 @@ public sealed class FlagTests
         play.PlayToResults();
         play.Play(1f);
 
-        Vector3 confetti = play.Find<FlagManager>().newHighScoreParticle!.WorldBounds.Center;
-
-        Assert.True(play.Runtime.Graphics.MainCamera!.WorldToViewport(confetti) is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f });
+        Assert.True(play.Sees(play.Find<FlagManager>().newHighScoreParticle!.WorldBounds.Center));
     }
 
     [Fact]

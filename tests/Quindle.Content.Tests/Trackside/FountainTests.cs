@@ -1,4 +1,3 @@
-using Quindle.Engine.Graphics;
 using Quindle.Engine.Interface;
 using Quindle.Game.Economy;
 using Quindle.Game.Numbers;
@@ -23,18 +22,14 @@ public sealed class FountainTests : IDisposable
         _play.PlayToResults();
         _play.Play(5f);
 
-        Camera camera = _play.Runtime.Graphics.MainCamera!;
         (GravityScale[] sprayed, BigDouble paid) = (Sprayed, _play.Wallet.totalCoins);
         Assert.Equal((_play.Wallet.lastRunEarnedCoins + _play.Wallet.lastRunEarnedDiamonds).ToDouble(), sprayed.Length, 0.01);
-        Assert.True(sprayed.Count(InView) > sprayed.Length / 2);
+        Assert.True(sprayed.Count(piece => _play.Sees(piece.Transform.Position)) > sprayed.Length / 2);
 
         _play.Continue();
         _play.Play(0.5f);
         Assert.Empty(Sprayed);
         Assert.Equal((paid, CurrencyManager.FormatAmount(paid)), (_play.Wallet.totalCoins, _play.Ui.coinsText!.Text));
-
-        bool InView(Component piece) =>
-            camera.WorldToViewport(piece.Transform.Position) is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f };
     }
 
     [Fact]

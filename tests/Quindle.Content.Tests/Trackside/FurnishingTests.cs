@@ -16,7 +16,7 @@ public sealed class FurnishingTests
     [Theory]
     [InlineData("Coin", true, false)]
     [InlineData("GreatCrystal", false, true)]
-    public void A_prize_is_shown_paid_and_gone_and_only_a_great_one_stays_gone_after_a_restart(string name, bool returns, bool gems)
+    public void A_prize_is_shown_and_paid_and_only_a_great_one_stays_gone_after_a_restart(string name, bool returns, bool gems)
     {
         var save = new MemoryPreferenceFile();
         Vector3 place;

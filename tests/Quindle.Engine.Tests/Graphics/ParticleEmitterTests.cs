@@ -43,7 +43,8 @@ public sealed class ParticleEmitterTests : IDisposable
     [InlineData(true, 100f)]
     public void Particles_leave_along_the_emitters_axis_and_only_local_ones_follow_it(bool local, float expectedZ)
     {
-        ParticleEmitter emitter = Playing(Plain with { Burst = 1, Direction = Vector3.Forward, Speed = 4f, Local = local }, yaw: 90f);
+        ParticleStyle style = Plain with { Burst = 1, Direction = Vector3.Forward, Speed = 4f, Local = local };
+        ParticleEmitter emitter = Playing(style, yaw: 90f);
 
         emitter.Transform.Position = new Vector3(0f, 0f, 100f);
         _game.Play(0.5f);

@@ -40,7 +40,8 @@ public sealed class CollectableTests
     public void A_coin_is_worth_a_share_of_the_dearest_next_upgrade(int launch, int character, int coinValue, int worth)
     {
         using var managers = new Managers();
-        (managers.Game.launchPowerLevel, managers.Game.characterLevel, managers.Wallet.coinValueLevel) = (launch, character, coinValue);
+        (managers.Game.launchPowerLevel, managers.Game.characterLevel) = (launch, character);
+        managers.Wallet.coinValueLevel = coinValue;
 
         Assert.Equal(worth, GetCoinPickupAmount());
     }

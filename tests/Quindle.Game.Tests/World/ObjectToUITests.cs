@@ -37,7 +37,8 @@ public sealed class ObjectToUITests : IDisposable
         _game.Play(2f);
 
         Assert.Equal(["near", "arrived"], _events);
-        Assert.InRange(Vector3.Distance(_camera.WorldToScreen(_flight.Transform.Position), new Vector3(120f, 880f, 9f)), 0f, 0.01f);
+        Vector3 seenAt = _camera.WorldToScreen(_flight.Transform.Position);
+        Assert.InRange(Vector3.Distance(seenAt, new Vector3(120f, 880f, 9f)), 0f, 0.01f);
         Assert.Equal((false, new Vector3(2f)), (_flight.Owner.Active, _flight.Transform.LocalScale));
     }
 
