@@ -18,6 +18,7 @@ public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Ba
     public override Sky Sky { get; } = Daylight with
     {
         Top = Color.Hex(0x5468D8),
+        Middle = Color.Hex(0xA8A8FF),
         Horizon = Color.Hex(0xFFD9E4),
         Sunlight = new Color(0.38f, 0.31f, 0.1f),
         SkyLight = new Color(0.68f, 0.74f, 0.94f),

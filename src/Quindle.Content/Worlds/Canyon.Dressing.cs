@@ -18,13 +18,14 @@ public sealed partial class Canyon
     }
 
     internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)
-        .Range(FarHills.Table(rock: 0xF2A574, band: 0xFFD0A0), rank: 0, count: 44, degrees: 4f)
-        .Range(FarHills.Table(rock: 0xD9A0A4, band: 0xF0C4B4), rank: 2, count: 34, degrees: 8f)
+        .Range(FarHills.Table(rock: 0xF2A574, band: 0xFFD0A0), rank: 0, count: 44, degrees: 3f)
+        .Range(FarHills.Table(rock: 0xD9A0A4, band: 0xF0C4B4), rank: 2, count: 30, degrees: 6.5f)
         .Clouds(count: 34, top: 0xFFFFFF, underside: 0xFFDCC0, puffiness: 0.55f);
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xF3DDB4, Frame: 0xB9744A, Paint: 0x22B3AE, [0x22C3BE, 0xFFF4DC, 0xE8483F, 0xFFC928]).Place(dresser);
+        new LaunchDeck(Planks: 0xF3DDB4, Frame: 0xB9744A, Paint: 0x22B3AE, [0x22C3BE, 0xFFF4DC, 0xE8483F, 0xFFC928])
+            .Place(dresser);
         DistanceBoards.Place(dresser, face: 0x1A9C9A, frame: 0x84502C);
         Outpost(dresser);
         dresser.Landmarks(firstZ: 80f, Waterhole, Town, Trestle, Fossil, GoldMine, Arches, Pueblo, HotAirBalloons.Flight);
@@ -35,7 +36,7 @@ public sealed partial class Canyon
         dresser.Scatter(Mesas with { Size = (1f, 2f) }, new Band(90f, 260f), per100Metres: 5);
         dresser.Scatter(Buttes with { Size = (0.9f, 1.7f) }, new Band(80f, 260f), per100Metres: 4);
         dresser.Scatter(Hoodoos, new Band(16f, 32f), per100Metres: 10, groves: 40f);
-        dresser.Scatter(Saguaros, new Band(13.5f, 32f), per100Metres: 17);
+        dresser.Scatter(Saguaros, new Band(13.5f, 32f), per100Metres: 14);
         dresser.Scatter(PricklyPears, new Band(11.5f, 20f), per100Metres: 14);
         dresser.Scatter(Boulders, new Band(14f, 34f), per100Metres: 26);
 
@@ -43,6 +44,6 @@ public sealed partial class Canyon
         dresser.Scatter(DryGrass, new Band(0f, 3.5f), per100Metres: 380);
         dresser.Scatter(DryGrass, new Band(0f, 18f), per100Metres: 520, groves: 4f);
         dresser.Scatter(Blooms, new Band(2f, 14f), per100Metres: 70, groves: 8f);
-        dresser.Scatter(Sage, new Band(0f, 18f), per100Metres: 330, groves: 7f);
+        dresser.Scatter(Sage, new Band(0f, 18f), per100Metres: 200, groves: 7f);
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
     public override Sky Sky { get; } = Daylight with
     {
         Top = Color.Hex(0x4A8FD9),
+        Middle = Color.Hex(0x8AD8FF),
         Horizon = Color.Hex(0xFFE2B0),
         Sunlight = new Color(0.3f, 0.34f, 0.16f),
         SkyLight = new Color(0.8f, 0.74f, 0.88f),

@@ -42,7 +42,8 @@ public sealed class Course
         ]);
 
         int count = (int)MathF.Ceiling((Length + RollOut + 2f * Margin) / Stretch.Length);
-        _stretches = [.. Enumerable.Range(0, count).Select(i => new Lazy<Stretch>(() => new(i * Stretch.Length - Margin, Shape)))];
+        _stretches =
+            [.. Enumerable.Range(0, count).Select(i => new Lazy<Stretch>(() => new(i * Stretch.Length - Margin, Shape)))];
     }
 
     /// <summary>The z of the finish.</summary>

@@ -18,6 +18,7 @@ public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Ba
     public override Sky Sky { get; } = Daylight with
     {
         Top = Color.Hex(0x3E9BF5),
+        Middle = Color.Hex(0x78CCFF),
         Horizon = Color.Hex(0xD6F0FF),
         Sunlight = new Color(0.42f, 0.35f, 0.17f),
         SkyLight = new Color(0.68f, 0.74f, 0.9f),

@@ -2,13 +2,14 @@ using Quindle.Engine.Terrains;
 
 namespace Quindle.Content.Worlds;
 
-/// <summary>One slice across a course: the valley in fine cells, with coarse hills on either side that reach into the fog.</summary>
+/// <summary>One slice across a course: the valley in fine cells, between coarse hills that reach into the fog.</summary>
 internal sealed class Stretch
 {
     // Half as long as the valley is wide, so that the square grass mask reaches well beyond both its ends.
     public const float Length = 48f;
     public const float HalfWidth = 48f;
 
+    private const float LeftEdge = -HalfWidth - Course.Margin;
     private const float FineCell = 2f;
     private const float CoarseCell = 12f;
 
@@ -19,7 +20,7 @@ internal sealed class Stretch
     {
         Z = z;
         Middle = Survey(-HalfWidth, 2f * HalfWidth, FineCell, (x, z) => MeetingHills(shape, x, z));
-        Left = Survey(-HalfWidth - Course.Margin, Course.Margin, CoarseCell, shape) with { X = -HalfWidth - Course.Margin + Overlap };
+        Left = Survey(LeftEdge, Course.Margin, CoarseCell, shape) with { X = LeftEdge + Overlap };
         Right = Survey(HalfWidth, Course.Margin, CoarseCell, shape) with { X = HalfWidth - Overlap };
     }
 

@@ -11,6 +11,7 @@ internal readonly record struct ViewUniforms(
     Vector4 SkyLight,
     Vector4 GroundLight,
     Vector4 SkyTop,
+    Vector4 SkyMiddle,
     Vector4 Horizon,
     Vector4 FogAndShadowTexel,
     Vector4 GrassMaskArea)
@@ -26,6 +27,7 @@ internal readonly record struct ViewUniforms(
             sky.SkyLight.ToVector4(),
             sky.GroundLight.ToVector4(),
             sky.Top.ToVector4(),
+            sky.Middle.ToVector4(),
             sky.Horizon.ToVector4(),
             new Vector4(MathF.Min(sky.FogStart, view.Range * 0.9f), view.Range, view.ShadowTexel, 1f / shadowMapSize),
             grassMaskArea)

@@ -5,6 +5,9 @@ public sealed record Sky
 {
     public Color Top { get; init; } = Color.Hex(0x3E9BF5);
 
+    /// <summary>What the gradient bends toward on its way down. A blue and a warm horizon would otherwise meet in grey.</summary>
+    public Color Middle { get; init; } = Color.Hex(0x84CAFC);
+
     /// <summary>Also the colour of the fog.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xD6F0FF);
 

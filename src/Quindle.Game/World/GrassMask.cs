@@ -36,7 +36,7 @@ internal sealed class GrassMask
         globals.Numbers["_OrthographicCamSize"] = s_orthoSize;
     }
 
-    /// <summary>Moves the square onto a terrain. What was removed stays where it is in the world, as far as it still fits.</summary>
+    /// <summary>Moves the square onto a terrain. The track keeps its place in the world, as far as it still fits.</summary>
     public void Cover(Terrain terrain)
     {
         Vector3 size = terrain.Data.Size;
@@ -80,7 +80,7 @@ internal sealed class GrassMask
 
     private Vector3 GroundAt(int x, int z, Terrain terrain)
     {
-        Vector3 point = s_center + new Vector3((float)x / resolution - 0.5f, 0f, (float)z / resolution - 0.5f) * (2f * s_orthoSize);
+        Vector3 point = s_center + (new Vector3(x, 0f, z) / resolution - new Vector3(0.5f)) * (2f * s_orthoSize);
         return point with { Y = terrain.HeightUnder(point) };
     }
 
@@ -90,7 +90,8 @@ internal sealed class GrassMask
         int kept = 0;
         for (int i = 0; i < _removed.Count; i++)
         {
-            if ((_removed[i].X + texels.X, _removed[i].Z + texels.Z) is ( >= 0f and < resolution and var x, >= 0f and < resolution and var z))
+            (float x, float z) = (_removed[i].X + texels.X, _removed[i].Z + texels.Z);
+            if (x is >= 0f and < resolution && z is >= 0f and < resolution)
                 _removed[kept++] = ((short)x, (short)z);
         }
 

@@ -37,7 +37,8 @@ public static class TerrainAlphamapPainter
     }
 
     /// <summary>Stamps a soft disc. A point beyond the terrain paints at its nearest edge.</summary>
-    public static bool TryPaintDisc(Terrain? terrain, Vector3 worldPosition, int targetLayerIndex, float radiusWorld, float strength)
+    public static bool TryPaintDisc(
+        Terrain? terrain, Vector3 worldPosition, int targetLayerIndex, float radiusWorld, float strength)
     {
         if (terrain?.Data is not { } data || targetLayerIndex < 0 || targetLayerIndex >= data.Layers.Count)
             return false;

@@ -2,7 +2,7 @@ using Quindle.Engine.Terrains;
 
 namespace Quindle.Game.World;
 
-/// <summary>Keeps only the terrain segments near the player switched on, and makes the one under the player the active one.</summary>
+/// <summary>Switches on only the terrain segments near the player, and makes the one underfoot the active terrain.</summary>
 public sealed class TerrainStreamer : Component
 {
     /// <summary>Metres that the player may cover within one frame before the segments are looked at again.</summary>

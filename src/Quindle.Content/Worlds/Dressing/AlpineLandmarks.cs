@@ -33,7 +33,8 @@ internal static class AlpineLandmarks
         Box(1.1f, 0.75f, 2.36f).At(0f, -2.15f, 0f).Painted(Glass));
 
     private static readonly Shape Igloo = Group(
-        Dome(3.2f, sides: 12).Painted(point => Color.Hex(Noise.Of((int)(point.Y * 1.2f), (int)(point.X + 9f)) > 0.5f ? Snow : 0xC8E6FF)),
+        Dome(3.2f, sides: 12)
+            .Painted(point => Color.Hex(Noise.Of((int)(point.Y * 1.2f), (int)(point.X + 9f)) > 0.5f ? Snow : 0xC8E6FF)),
         Lathe(12, (3.2f, -Footing), (3.2f, 0f)).Painted(0xC8E6FF),
         Cylinder(1.6f, 2f, sides: 8).Turned(x: 90f).At(0f, 0.2f, -3f).Painted(Snow),
         Cylinder(1.1f, 2.1f, sides: 8).Turned(x: 90f).At(0f, 0.2f, -3f).Painted(Lamplight).Finished(Materials.Glow));
@@ -51,7 +52,8 @@ internal static class AlpineLandmarks
         Group(15, i => Rock(0.24f, roughness: 0f, detail: 0).At(0f, 1.3f + i / 5 * 1.8f, 2.3f - i / 5 * 0.55f).Turned(y: i * 77f)
             .Painted(i % 2 == 0 ? Red : Lamplight)).Finished(Materials.Glow));
 
-    private static readonly Shape CandyCane = Group(12, i => Tube(0.5f, 6, CanePoint(i), CanePoint(i + 1.12f)).Painted(i % 2 == 0 ? Red : Snow));
+    private static readonly Shape CandyCane =
+        Group(12, i => Tube(0.5f, 6, CanePoint(i), CanePoint(i + 1.12f)).Painted(i % 2 == 0 ? Red : Snow));
 
     private static readonly Shape IceArch = Group(
         Tube(1.7f, 5, [.. Enumerable.Range(0, 11).Select(i => ArchPoint(i / 10f))]),
@@ -73,9 +75,11 @@ internal static class AlpineLandmarks
     {
         Vector3[] tops =
         [
-            .. new[] { -75f, -44f, -15f, 15f, 44f, 75f }.Select(x => dresser.Stand(Pylon, x, z + x * 0.2f) + Vector3.Up * (PylonHeight - 0.4f)),
+            .. new[] { -75f, -44f, -15f, 15f, 44f, 75f }
+                .Select(x => dresser.Stand(Pylon, x, z + x * 0.2f) + Vector3.Up * (PylonHeight - 0.4f)),
         ];
-        Vector3[] loop = [.. tops.Select(top => top - Vector3.Forward * CableGauge), .. tops.Reverse().Select(top => top + Vector3.Forward * CableGauge)];
+        Vector3 aside = Vector3.Forward * CableGauge;
+        Vector3[] loop = [.. tops.Select(top => top - aside), .. tops.Reverse().Select(top => top + aside)];
         dresser.Put(Tube(0.08f, 3, [.. loop, loop[0]]).At(-tops[2]).Painted(Iron), tops[2]);
         dresser.Circulate(Gondola, 18, 3.5f, loop);
         for (float x = 18f; x < 80f; x += 6f)
@@ -91,7 +95,7 @@ internal static class AlpineLandmarks
     public static void Village(Dresser dresser, float z)
     {
         for (int i = 0; i < 6; i++)
-            dresser.Stand(Chalets[i % Chalets.Length], (i % 2 * 2 - 1) * 21.5f, z - 28f + 9f * i, (i % 2 * 2 - 1) * (35f + i * 6f), 1.1f);
+            dresser.Stand(Chalets[i % Chalets.Length], Side(i) * 21.5f, z - 28f + 9f * i, Side(i) * (35f + i * 6f), 1.1f);
         dresser.Stand(Chapel, -21f, z + 30f, turn: -25f);
         dresser.Stand(FestiveTree, 18f, z + 36f, size: 2f);
     }
@@ -112,14 +116,15 @@ internal static class AlpineLandmarks
 
     public static void Viaduct(Dresser dresser, float z) => Railway.Cross(
         dresser, z, Railway.Viaduct(0x8F98CC, Snow),
-        Rock(20f, seed: 6, roughness: 0.08f).Scaled(1f, 1.5f, 1.2f).At(0f, 7f, 0f).Painted(point => Color.Hex(point.Y > 21f ? Snow : 0x98A2D4)),
+        Rock(20f, seed: 6, roughness: 0.08f).Scaled(1f, 1.5f, 1.2f).At(0f, 7f, 0f)
+            .Painted(point => Color.Hex(point.Y > 21f ? Snow : 0x98A2D4)),
         Red);
 
     public static void IglooCamp(Dresser dresser, float z)
     {
         for (int i = 0; i < 4; i++)
         {
-            float side = i % 2 * 2 - 1;
+            float side = Side(i);
             dresser.Stand(Igloo, side * 20f, z - 21f + 14f * i, side * 45f, 1.4f);
             dresser.Huddle(Penguin, 4, side * 14f, z - 28f + 14f * i, 3f);
         }
@@ -128,7 +133,7 @@ internal static class AlpineLandmarks
     public static void CandyLane(Dresser dresser, float z)
     {
         for (int i = 0; i < 10; i++)
-            dresser.Stand(CandyCane, (i % 2 * 2 - 1) * 13.5f, z - 28f + i / 2 * 14f, turn: i % 2 * 180f);
+            dresser.Stand(CandyCane, Side(i) * 13.5f, z - 28f + i / 2 * 14f, turn: i % 2 * 180f);
         dresser.Stand(FestiveTree, -21f, z + 42f, size: 2.6f);
     }
 

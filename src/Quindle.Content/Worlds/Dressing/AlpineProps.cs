@@ -20,7 +20,8 @@ internal static class AlpineProps
         Bough(2.5f, 3f).At(0f, 1.2f, 0f), Bough(1.95f, 2.7f).Turned(y: 30f).At(0f, 3f, 0f), Bough(1.3f, 2.6f).At(0f, 4.8f, 0f));
 
     public static Shape Snowman { get; } = Group(
-        Group(Ball(0.95f, 8).At(0f, 0.65f, 0f), Ball(0.7f, 8).At(0f, 1.85f, 0f), Ball(0.52f, 8).At(0f, 2.8f, 0f)).Smooth().Painted(Snow),
+        Group(Ball(0.95f, 8).At(0f, 0.65f, 0f), Ball(0.7f, 8).At(0f, 1.85f, 0f), Ball(0.52f, 8).At(0f, 2.8f, 0f))
+            .Smooth().Painted(Snow),
         Cylinder(0.52f, 0.22f, sides: 8).At(0f, 2.42f, 0f).Painted(Red),
         Box(0.24f, 0.7f, 0.1f).Turned(x: 22f).At(0.3f, 2.1f, -0.6f).Painted(Red),
         Cone(0.11f, 0.55f, sides: 5).Turned(x: -90f).At(0f, 2.8f, -0.44f).Painted(0xFF8A2B),
@@ -30,10 +31,12 @@ internal static class AlpineProps
         Tube(0.07f, 0.04f, 3, new(0.6f, 2f, 0f), new(1.5f, 2.6f, 0f)).Mirrored().Painted(DarkTimber));
 
     public static Shape Crystal { get; } = Group(
-        Shard(0.55f, 3f), Shard(0.4f, 2f).Turned(z: 28f).At(-0.3f, 0f, 0f), Shard(0.35f, 1.6f).Turned(x: 20f, z: -32f).At(0.3f, 0f, 0f))
+        Shard(0.55f, 3f), Shard(0.4f, 2f).Turned(z: 28f).At(-0.3f, 0f, 0f),
+        Shard(0.35f, 1.6f).Turned(x: 20f, z: -32f).At(0.3f, 0f, 0f))
         .Painted(Rising(0x4FB4F5, 0f, 0xC4F4FF, 3f)).Finished(Ice);
 
-    public static Prop Pines { get; } = new(Pine) { Radius = 2.2f, Size = (0.7f, 1.55f), Tints = [Color.White, new(0.93f, 0.97f, 1f)] };
+    public static Prop Pines { get; } = new(Pine)
+    { Radius = 2.2f, Size = (0.7f, 1.55f), Tints = [Color.White, new(0.93f, 0.97f, 1f)] };
 
     public static Prop FarPines { get; } = new(
         Cone(2.6f, 6f, sides: 5).At(0f, -0.5f, 0f).Painted(Needles) + Cone(1.6f, 3.8f, sides: 5).At(0f, 3.2f, 0f).Painted(Snow))
@@ -43,20 +46,22 @@ internal static class AlpineProps
         .Painted(point => Color.Hex(point.Y > 0.85f ? Snow : 0x8590C2)))
     { Radius = 1.3f, Size = (0.5f, 1.8f), Tints = [Color.White], DrawDistance = 220f };
 
-    public static Prop Crystals { get; } = new(Crystal) { Radius = 1f, Size = (0.5f, 0.9f), Tints = [Color.White], DrawDistance = 160f };
+    public static Prop Crystals { get; } = new(Crystal)
+    { Radius = 1f, Size = (0.5f, 0.9f), Tints = [Color.White], DrawDistance = 160f };
     public static Prop Snowmen { get; } = new(Snowman) { Radius = 1.2f, Tints = [Color.White], DrawDistance = 150f };
 
     public static Prop RedMarker { get; } = Marker(Red, pointing: 1f);
     public static Prop BlueMarker { get; } = Marker(Blue, pointing: -1f);
 
     public static Prop FrostedGrass { get; } =
-        Grasses.Tuft(blades: 7, height: 0.42f, Color.Hex(0x4FA3B4), Color.Hex(0xE4F8FF)) with { Tints = [Color.White] };
+        Grasses.Tuft(leaves: 5, height: 0.5f, leafWidth: 0.2f, Color.Hex(0x1E8A9C), Color.Hex(0xD4F4FF));
 
     private static Shape Bough(float radius, float height) =>
         Lathe(6, (radius, 0f), (radius * 0.66f, height * 0.36f), (0f, height))
             .Painted(point => Color.Hex(point.Y > height * 0.36f ? Snow : Needles));
 
-    private static Shape Shard(float radius, float height) => Lathe(5, (radius * 0.7f, -0.6f), (radius, height * 0.72f), (0f, height));
+    private static Shape Shard(float radius, float height) =>
+        Lathe(5, (radius * 0.7f, -0.6f), (radius, height * 0.72f), (0f, height));
 
     private static Prop Marker(int color, float pointing) => new(Group(
         Group(4, i => Box(0.16f, 0.8f, 0.16f).At(0f, 0.8f * i, 0f).Painted(i % 2 == 0 ? Snow : color)),

@@ -73,7 +73,13 @@ internal static class CanyonLandmarks
         dresser.Stand(CanyonProps.Saguaro, -15f, -23f, turn: 60f);
         dresser.Stand(CanyonProps.PricklyPear, -12.5f, -9.5f, turn: 50f);
         dresser.Huddle(Barrel, 3, -6.6f, -10f, 1.4f);
-        dresser.KeepClear(-45f, -38f, 26f);
+        dresser.KeepClear(-21f, -25f, 7f);
+
+        // A gap in the canyon's wall, so that there is sky behind the slingshot.
+        dresser.Stand(CanyonProps.Mesa, -150f, -125f, size: 1.1f);
+        dresser.Stand(CanyonProps.Hoodoo, -25f, -52f, size: 1.2f);
+        for (float distance = 60f; distance < 260f; distance += 30f)
+            dresser.KeepClear(-0.6f * distance, -0.8f * distance, 0.24f * distance);
     }
 
     public static void Waterhole(Dresser dresser, float z)
@@ -89,7 +95,7 @@ internal static class CanyonLandmarks
     public static void Town(Dresser dresser, float z)
     {
         for (int i = 0; i < 8; i++)
-            dresser.Stand(Shops[i * 3 / 2 % Shops.Length], (i % 2 * 2 - 1) * 19.5f, z - 24f + 7f * i, (i % 2 * 2 - 1) * 55f, 1.1f);
+            dresser.Stand(Shops[i * 3 / 2 % Shops.Length], Side(i) * 19.5f, z - 24f + 7f * i, Side(i) * 55f, 1.1f);
         dresser.Stand(Wagon, -14f, z - 34f, turn: -25f);
         dresser.Stand(WaterTower, -21f, z + 36f, size: 1.2f);
     }
@@ -97,7 +103,8 @@ internal static class CanyonLandmarks
     public static void Trestle(Dresser dresser, float z)
     {
         Shape tower = Lattice(3f, 1.8f, Railway.Height - 0.6f, storeys: 3, 0.55f);
-        Shape truss = Beam(0.4f, new Vector3(0f, -3f, 0f), new Vector3(2.5f, -0.5f, 0f)).Mirrored().Repeated(6, Vector3.Right * 5f)
+        Shape truss = Beam(0.4f, new Vector3(0f, -3f, 0f), new Vector3(2.5f, -0.5f, 0f)).Mirrored()
+            .Repeated(6, Vector3.Right * 5f)
             + Box(30f, 0.5f, 0.5f).At(0f, -3f, 0f);
         Shape bridge = Group(
             tower.Repeated(3, Vector3.Right * 11f).At(27f, 0f, 0f).Mirrored().Painted(DarkTimber),
@@ -129,19 +136,20 @@ internal static class CanyonLandmarks
     public static void Arches(Dresser dresser, float z)
     {
         for (int i = 0; i < 3; i++)
-            dresser.Span(RockArch.Scaled(i % 2 * 2 - 1, 0.8f + 0.25f * i, 1f), z - 36f + 36f * i);
+            dresser.Span(RockArch.Scaled(Side(i), 0.8f + 0.25f * i, 1f), z - 36f + 36f * i);
     }
 
     public static void Pueblo(Dresser dresser, float z)
     {
         for (int i = 0; i < 6; i++)
-            dresser.Stand(Adobe, (i % 2 * 2 - 1) * (20f + i % 3 * 2f), z - 22f + 8f * i, (i % 2 * 2 - 1) * 35f, 1f + i * 0.1f);
+            dresser.Stand(Adobe, Side(i) * (20f + i % 3 * 2f), z - 22f + 8f * i, Side(i) * 35f, 1f + i * 0.1f);
         dresser.Stand(CanyonProps.Saguaro, 15f, z - 36f, size: 3f);
     }
 
     private static Shape Shop(int color) => Group(
         Block(6.4f, 4.6f, 7f).Painted(Timber),
-        Extrude(0.5f, (-3.5f, -Footing), (3.5f, -Footing), (3.5f, 6f), (1.9f, 6f), (1.9f, 7.2f), (-1.9f, 7.2f), (-1.9f, 6f), (-3.5f, 6f))
+        Extrude(0.5f, (-3.5f, -Footing), (3.5f, -Footing),
+            (3.5f, 6f), (1.9f, 6f), (1.9f, 7.2f), (-1.9f, 7.2f), (-1.9f, 6f), (-3.5f, 6f))
             .At(0f, 0f, -3.5f).Painted(color),
         Group(
             Box(4.2f, 0.3f, 0.8f).At(0f, 7.2f, 0.25f).Painted(Cream),
@@ -149,7 +157,8 @@ internal static class CanyonLandmarks
             Star(0.45f, 0.3f).At(0f, 5f, 0f).Painted(color),
             Door(DarkTimber),
             Window().At(2.1f, 1.7f, 0f).Mirrored(),
-            Group(7, i => Box(1f, 0.14f, 2.2f).At(i - 3f, 0f, 0f).Painted(i % 2 == 0 ? color : Cream)).Turned(x: -16f).At(0f, 3.3f, -1f),
+            Group(7, i => Box(1f, 0.14f, 2.2f).At(i - 3f, 0f, 0f).Painted(i % 2 == 0 ? color : Cream))
+                .Turned(x: -16f).At(0f, 3.3f, -1f),
             Block(0.2f, 3f, 0.2f).At(3.2f, 0f, -1.8f).Mirrored().Painted(Cream)).At(0f, 0f, -3.75f));
 
     private static Vector3[] ArchRing(int index)

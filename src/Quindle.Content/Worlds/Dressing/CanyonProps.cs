@@ -18,7 +18,8 @@ internal static class CanyonProps
         + Cone(0.08f, 0.3f, sides: 4, topRadius: 0.3f).At(0f, 4.5f, 0f).Painted(0xFF6FA5);
 
     public static Shape PricklyPear { get; } = Group(
-        Pad(0.6f).At(0f, 0.45f, 0f), Pad(0.45f).Turned(z: 30f).At(-0.45f, 1.2f, 0f), Pad(0.4f).Turned(y: 40f, z: -35f).At(0.5f, 1.1f, 0f),
+        Pad(0.6f).At(0f, 0.45f, 0f), Pad(0.45f).Turned(z: 30f).At(-0.45f, 1.2f, 0f),
+        Pad(0.4f).Turned(y: 40f, z: -35f).At(0.5f, 1.1f, 0f),
         Cone(0.04f, 0.22f, sides: 3, topRadius: 0.18f).At(-0.65f, 1.6f, 0f).Painted(0xFF5F8F)).Painted(0x52B86A);
 
     public static Shape Hoodoo { get; } = Layered(seed: 5, sides: 6,
@@ -39,8 +40,9 @@ internal static class CanyonProps
     public static Prop PricklyPears { get; } = new(PricklyPear) { Radius = 0.8f, DrawDistance = 130f };
 
     public static Prop Boulders { get; } = new(
-        Group(Rock(1.2f, seed: 8, detail: 0).Scaled(1.2f, 0.85f, 1f).At(0f, 0.3f, 0f), Rock(0.6f, seed: 9, detail: 0).At(1.5f, 0.1f, 0.5f))
-            .Painted(Rising(0xC9603A, 0f, 0xEE9A5C, 1.3f)))
+        Group(
+            Rock(1.2f, seed: 8, detail: 0).Scaled(1.2f, 0.85f, 1f).At(0f, 0.3f, 0f),
+            Rock(0.6f, seed: 9, detail: 0).At(1.5f, 0.1f, 0.5f)).Painted(Rising(0xC9603A, 0f, 0xEE9A5C, 1.3f)))
     { Radius = 1.3f, Size = (0.5f, 1.7f), DrawDistance = 220f };
 
     public static Prop Pebbles { get; } = new(Rock(0.17f, seed: 1, detail: 0).Scaled(1.3f, 0.8f, 1f).Painted(0xD9824A))
@@ -53,8 +55,10 @@ internal static class CanyonProps
         Tube(0.035f, 3, Curve(new(0.9f, 6.6f, 0f), new(0.9f, 5f, TelegraphSpan / 2f), new(0.9f, 6.6f, TelegraphSpan), 4))
             .Mirrored().Painted(0x6B4A4A)));
 
-    public static Prop DryGrass { get; } = Grasses.Tuft(blades: 7, height: 0.5f, Color.Hex(0xB87C38), Color.Hex(0xFFE58F));
-    public static Prop Sage { get; } = Grasses.Tuft(blades: 9, height: 0.55f, Color.Hex(0x3F9060), Color.Hex(0x9CD67E));
+    public static Prop DryGrass { get; } =
+        Grasses.Tuft(leaves: 6, height: 0.55f, leafWidth: 0.13f, Color.Hex(0xB06A2C), Color.Hex(0xFFEFA0));
+    public static Prop Sage { get; } =
+        Grasses.Tuft(leaves: 7, height: 0.6f, leafWidth: 0.22f, Color.Hex(0x23866A), Color.Hex(0x86DC9A));
     public static Prop Blooms { get; } = Grasses.Flower(petals: 0xFF5F9E, heart: 0xFFE27A);
 
     public static Color Stratum(int index) => Color.Hex(Strata[(index % Strata.Length + Strata.Length) % Strata.Length]);
@@ -62,7 +66,11 @@ internal static class CanyonProps
     /// <summary>A weathered stack of rock with a colour for each layer of its profile.</summary>
     public static Shape Layered(int seed, int sides, params (float Radius, float Y)[] profile) => Lathe(sides, profile)
         .Painted(point => Stratum(profile.Count(ring => ring.Y < point.Y + 0.01f) - 1))
-        .Warped(point => point.Flat * (0.8f + 0.4f * Noise.Of(seed, (int)(MathF.Atan2(point.X, point.Z) * 3f + 20.5f))) + Vector3.Up * point.Y);
+        .Warped(point =>
+        {
+            int corner = (int)(MathF.Atan2(point.X, point.Z) * 3f + 20.5f);
+            return point + point.Flat * (0.4f * Noise.Of(seed, corner) - 0.2f);
+        });
 
     private static Shape Arm(float from, float to) =>
         Tube(0.33f, 0.28f, 5, new(0f, from, 0f), new(0.95f, from + 0.05f, 0f), new(1.25f, from + 0.5f, 0f), new(1.25f, to, 0f));

@@ -11,6 +11,9 @@ internal static class Carpentry
 
     public const int Cream = 0xFFF4DC, Timber = 0xB9793F, DarkTimber = 0x84502C, Glass = 0x8FDCFF, Iron = 0x46507A;
 
+    /// <summary>−1 and 1 in turn: the left of the course and its right.</summary>
+    public static float Side(int index) => index % 2 * 2 - 1;
+
     /// <summary>A square beam from one point to another.</summary>
     public static Shape Beam(float thickness, Vector3 from, Vector3 to) => Tube(thickness * 0.71f, 4, from, to);
 
@@ -28,7 +31,8 @@ internal static class Carpentry
         float edge = width / 2f + overhang;
         float low = eaves - overhang * (ridge - eaves) / (width / 2f);
         return Extrude(depth + 2f * overhang, bevel: thickness / 4f,
-            (-edge, low), (0f, ridge), (edge, low), (edge, low + thickness), (0f, ridge + thickness * 1.15f), (-edge, low + thickness));
+            (-edge, low), (0f, ridge), (edge, low),
+            (edge, low + thickness), (0f, ridge + thickness * 1.15f), (-edge, low + thickness));
     }
 
     public static Shape Window(float size = 1.1f, int pane = Glass, int frame = Cream) => Group(
@@ -47,7 +51,7 @@ internal static class Carpentry
         return (Beam(thickness, Leg(-Footing / height, 1f), Leg(1f, 1f)) + Group(storeys, Storey)).Around(4);
 
         Shape Storey(int i) => Group(
-            Beam(thickness * 0.55f, Leg((float)i / storeys, i % 2 * 2 - 1), Leg((i + 1f) / storeys, 1 - i % 2 * 2)),
+            Beam(thickness * 0.55f, Leg((float)i / storeys, Side(i)), Leg((i + 1f) / storeys, -Side(i))),
             Beam(thickness * 0.55f, Leg((i + 1f) / storeys, -1f), Leg((i + 1f) / storeys, 1f)));
 
         Vector3 Leg(float up, float side)

@@ -10,6 +10,9 @@ internal static class DistanceBoards
     private const float DigitPitch = 0.95f;
     private const float FromMiddle = 10.5f;
 
+    /// <summary>A run is measured from where the band was let go.</summary>
+    private const float FullPull = 5f;
+
     // One stroke for each digit, as the x and y of its points on a grid 4 wide and 8 high.
     private static readonly string[] Strokes =
     [
@@ -21,7 +24,7 @@ internal static class DistanceBoards
     public static void Place(Dresser dresser, int face, int frame)
     {
         for (int metres = 50, side = 1; metres < dresser.Course.Length - 40f; metres += metres < 100 ? 50 : 100, side = -side)
-            dresser.Stand(Board(metres, face, frame), side * FromMiddle, metres, turn: side * 12f);
+            dresser.Stand(Board(metres, face, frame), side * FromMiddle, metres - FullPull, turn: side * 12f);
     }
 
     private static Shape Board(int metres, int face, int frame)

@@ -4,7 +4,7 @@ using Quindle.Engine.Graphics;
 
 namespace Quindle.Content.Worlds.Dressing;
 
-/// <summary>Stands things on the ground of a course, whatever its shape. Place landmarks first: what is scattered avoids them.</summary>
+/// <summary>Stands things on a course, whatever its shape. Place landmarks first: what is scattered avoids them.</summary>
 internal sealed class Dresser(Course course, Scenery scenery)
 {
     private const float LandmarkSpacing = 140f;
@@ -60,7 +60,8 @@ internal sealed class Dresser(Course course, Scenery scenery)
         for (int i = 0; i < count; i++)
         {
             // A sunflower's spiral: evenly spread, and never in rows.
-            Vector3 offset = Rotations.Euler(0f, i * 137.5f, 0f).Rotate(Vector3.Forward) * spread * MathF.Sqrt((i + 0.5f) / count);
+            float reach = spread * MathF.Sqrt((i + 0.5f) / count);
+            Vector3 offset = Rotations.Euler(0f, i * 137.5f, 0f).Rotate(Vector3.Forward) * reach;
             Stand(shape, x + offset.X / 2f, z + offset.Z, Dice.Range(-80f, 80f), Dice.Range(0.85f, 1.15f));
         }
     }
@@ -84,7 +85,7 @@ internal sealed class Dresser(Course course, Scenery scenery)
             Animate(shape, route[0], 0f, () => new RouteFollower(route, speed, headStart: (float)i / count));
     }
 
-    /// <summary>Lays a section, modelled from z = 0 to its length, end to end along the course, leaning with the ground.</summary>
+    /// <summary>Lays a section, modelled from z = 0 to its length, end to end, leaning with the ground.</summary>
     public void Line(Prop section, float length, float x, float fromZ, float toZ)
     {
         for (float z = fromZ; z < toZ; z += length)

@@ -11,25 +11,27 @@ internal static class Grasses
 
     private static readonly Material Swaying = new() { Shading = Shading.Grass, DoubleSided = true };
 
-    /// <summary>A spray of blades, one triangle each, shading from the root to the tip.</summary>
-    public static Prop Tuft(int blades, float height, Color root, Color tip)
+    /// <summary>A rosette of broad leaves that shade from the root to the tip.</summary>
+    public static Prop Tuft(int leaves, float height, float leafWidth, Color root, Color tip)
     {
-        var dice = new RandomSource(blades);
         var vertices = new List<Vertex>();
-        for (int i = 0; i < blades; i++)
+        var indices = new List<int>();
+        for (int i = 0; i < leaves; i++)
         {
-            Quaternion turn = Rotations.Euler(0f, i * 137.5f, 0f);
-            float outward = dice.Range(0.03f, 0.2f);
-            vertices.AddRange(
-                Corner(new Vector3(-0.1f, -0.04f, outward), root),
-                Corner(new Vector3(0.1f, -0.04f, outward), root),
-                Corner(new Vector3(dice.Range(-0.1f, 0.1f), height * dice.Range(0.65f, 1f), outward + height * 0.4f), tip));
+            // The inner leaves are tall and upright, the outer ones short and splayed.
+            float outer = (float)i / leaves;
+            Quaternion lean = Rotations.Euler(float.Lerp(8f, 50f, outer), i * 137.5f, 0f);
+            float length = height * float.Lerp(1f, 0.8f, outer);
+            Color own = Color.Lerp(root, tip, 0.6f + 0.2f * (i * 2 % 3));
+            indices.AddRange(((int[])[0, 1, 2, 0, 2, 3]).Select(corner => vertices.Count + corner));
+            vertices.AddRange(Corner(0f, -0.2f), Corner(-leafWidth / 2f, 0.62f), Corner(0f, 1f), Corner(leafWidth / 2f, 0.62f));
 
-            Vertex Corner(Vector3 place, Color color) => new(turn.Rotate(place), Vector3.Up, Vector2.Zero, color);
+            Vertex Corner(float across, float along) =>
+                new(lean.Rotate(new Vector3(across, along * length, 0.04f)), Vector3.Up, default, Color.Lerp(root, own, along));
         }
 
         var mesh = new Mesh("Tuft");
-        mesh.Set([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+        mesh.Set([.. vertices], [.. indices]);
         return Growing(mesh);
     }
 
@@ -51,5 +53,5 @@ internal static class Grasses
         new([.. Enumerable.Range(2, corners.Length - 2).Select(i => Facet.Flat(corners[0], corners[i - 1], corners[i]))]);
 
     private static Prop Growing(Mesh mesh, float seenWithin = 40f) =>
-        new([(Swaying, mesh)]) { DrawDistance = seenWithin, CastsShadows = false };
+        new([(Swaying, mesh)]) { DrawDistance = seenWithin, CastsShadows = false, Tints = [Color.White] };
 }

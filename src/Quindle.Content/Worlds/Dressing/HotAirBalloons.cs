@@ -7,7 +7,8 @@ namespace Quindle.Content.Worlds.Dressing;
 /// <summary>A flight of striped balloons over the valley.</summary>
 internal static class HotAirBalloons
 {
-    private static readonly Shape[] Liveries = [Balloon(0xFF5A4E, Cream), Balloon(0xFFC928, 0xFF8A2B), Balloon(0xB565F5, 0x5FE0F0)];
+    private static readonly Shape[] Liveries =
+        [Balloon(0xFF5A4E, Cream), Balloon(0xFFC928, 0xFF8A2B), Balloon(0xB565F5, 0x5FE0F0)];
 
     public static void Flight(Dresser dresser, float z)
     {

@@ -42,7 +42,8 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     private Shape Lane()
     {
         const float length = Front - Back - 0.2f, middle = (Front + Back) / 2f;
-        Shape chevron = Extrude(0.012f, (0f, 0.45f), (0.95f, -0.2f), (0.95f, -0.7f), (0f, -0.05f), (-0.95f, -0.7f), (-0.95f, -0.2f));
+        Shape chevron =
+            Extrude(0.012f, (0f, 0.45f), (0.95f, -0.2f), (0.95f, -0.7f), (0f, -0.05f), (-0.95f, -0.7f), (-0.95f, -0.2f));
         return Group(
             Box(2.9f, 0.012f, length).At(0f, 0f, middle).Painted(Paint),
             Box(0.14f, 0.024f, length).At(1.45f, 0f, middle).Mirrored().Painted(Cream),
@@ -55,9 +56,8 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         Shape post = Group(
             Box(0.3f, 1.9f, 0.3f, bevel: 0.05f).At(0f, 0.15f, 0f).Painted(Frame),
             Ball(0.19f, sides: 6).Smooth().At(0f, 1.22f, 0f).Painted(Paint));
-        return Group(post.Repeated(3, Vector3.Forward * 3f), Box(0.12f, 0.18f, 6f).Repeated(2, Vector3.Up * 0.42f).At(0f, 0.65f, 0f))
-            .Painted(Cream)
-            .At(HalfWidth, 0f, Back + 3.15f);
+        Shape rails = Box(0.12f, 0.18f, 6f).Repeated(2, Vector3.Up * 0.42f).At(0f, 0.65f, 0f).Painted(Cream);
+        return (post.Repeated(3, Vector3.Forward * 3f) + rails).At(HalfWidth, 0f, Back + 3.15f);
     }
 
     // Along the left side only: there they are behind the slingshot in the menu, and in nobody's way.

@@ -10,8 +10,10 @@ internal static class MeadowLandmarks
     private const int Red = 0xE8483F, Slate = 0x4F74C9, Tile = 0xF0703C, Stone = 0xE4D5BC, Straw = 0xF7CE4F;
 
     private static readonly Shape Barn = Group(
-        Extrude(11f, (-4.5f, -Footing), (4.5f, -Footing), (4.5f, 4.4f), (3f, 7.2f), (0f, 8.6f), (-3f, 7.2f), (-4.5f, 4.4f)).Painted(Red),
-        Extrude(12.2f, bevel: 0.1f, (0f, 8.6f), (3f, 7.2f), (4.75f, 3.9f), (5.2f, 4.1f), (3.3f, 7.6f), (0f, 9.1f)).Mirrored().Painted(Cream),
+        Extrude(11f, (-4.5f, -Footing), (4.5f, -Footing), (4.5f, 4.4f), (3f, 7.2f), (0f, 8.6f), (-3f, 7.2f), (-4.5f, 4.4f))
+            .Painted(Red),
+        Extrude(12.2f, bevel: 0.1f, (0f, 8.6f), (3f, 7.2f), (4.75f, 3.9f), (5.2f, 4.1f), (3.3f, 7.6f), (0f, 9.1f))
+            .Mirrored().Painted(Cream),
         Group(
             Block(4.6f, 4.2f, 0.14f).Painted(Cream),
             Block(4f, 3.9f, 0.2f).Painted(0xB8322F),
@@ -28,8 +30,9 @@ internal static class MeadowLandmarks
         Gabled(6f, 3.2f, 5.8f, 7f).Painted(Cream),
         Roof(6f, 3.2f, 5.8f, 7f).Painted(Tile),
         Box(0.9f, 2.4f, 0.9f, bevel: 0.08f).At(1.5f, 5.7f, 1f).Painted(Stone),
-        Group(Door(Slate, Timber).At(-1.2f, 0f, 0f), Window(frame: Timber).At(1.3f, 1.7f, 0f), Window(0.7f, frame: Timber).At(0f, 4f, 0f))
-            .At(0f, 0f, -3.5f),
+        Door(Slate, Timber).At(-1.2f, 0f, -3.5f),
+        Window(frame: Timber).At(1.3f, 1.7f, -3.5f),
+        Window(0.7f, frame: Timber).At(0f, 4f, -3.5f),
         OnSides(Window(frame: Timber).Repeated(2, Vector3.Right * 3f).At(0f, 1.6f, 0f), 6f));
 
     private static readonly Shape MillTower = Group(
@@ -50,8 +53,9 @@ internal static class MeadowLandmarks
     private static readonly Shape Sunflower = Group(
         Cone(0.1f, 3.4f, sides: 3).At(0f, -0.4f, 0f).Painted(0x3FA346),
         Extrude(0.03f, (0f, 1f), (0.8f, 1.3f), (0.7f, 1.8f)).Mirrored().Painted(0x3FA346),
-        Group(Star(0.9f, 0.05f, points: 8, waist: 0.62f).Painted(0xFFD21F), Cone(0.42f, 0.2f, sides: 6).Turned(x: -90f).Painted(DarkTimber))
-            .Turned(x: 20f).At(0f, 2.8f, -0.1f));
+        Group(
+            Star(0.9f, 0.05f, points: 8, waist: 0.62f).Painted(0xFFD21F),
+            Cone(0.42f, 0.2f, sides: 6).Turned(x: -90f).Painted(DarkTimber)).Turned(x: 20f).At(0f, 2.8f, -0.1f));
 
     private static readonly Shape Tractor = Group(
         Box(1.5f, 1.2f, 3.6f, bevel: 0.2f).At(0f, 1.4f, 0f).Painted(Slate),
@@ -62,7 +66,8 @@ internal static class MeadowLandmarks
 
     private static readonly Shape Toadstool = Group(
         Lathe(8, (1.2f, -Footing), (1.25f, 0.6f), (0.8f, 4.4f)).Smooth().Painted(Cream),
-        Dome(3.4f, sides: 12).Scaled(1f, 0.7f, 1f).Smooth().At(0f, 4.2f, 0f).Painted(point => Color.Hex(point.Y < 4.21f ? Cream : Red)),
+        Dome(3.4f, sides: 12).Scaled(1f, 0.7f, 1f).Smooth().At(0f, 4.2f, 0f)
+            .Painted(point => Color.Hex(point.Y < 4.21f ? Cream : Red)),
         Group(Spot(62f).Around(6), Spot(30f).Turned(y: 30f).Around(3)).Scaled(1f, 0.7f, 1f).At(0f, 4.2f, 0f));
 
     private static readonly Shape Gatehouse = Group(
@@ -105,7 +110,7 @@ internal static class MeadowLandmarks
     {
         for (int i = 0; i < 48; i++)
         {
-            float side = i % 2 * 2 - 1;
+            float side = Side(i);
             float x = side * (13.8f + i / 2 % 3 * 2.2f + dresser.Dice.Range(0f, 0.8f));
             dresser.Stand(Sunflower, x, z - 24f + i, side * dresser.Dice.Range(10f, 40f), dresser.Dice.Range(1.2f, 1.7f));
         }
@@ -115,12 +120,13 @@ internal static class MeadowLandmarks
 
     public static void Viaduct(Dresser dresser, float z) => Railway.Cross(
         dresser, z, Railway.Viaduct(0xE08A62, Cream),
-        Rock(20f, seed: 2, roughness: 0.04f).Scaled(1f, 1.1f, 1.2f).At(0f, 7f, 0f).Painted(Rising(0x58B546, 8f, 0x8AD455, 28f)), Slate);
+        Rock(20f, seed: 2, roughness: 0.04f).Scaled(1f, 1.1f, 1.2f).At(0f, 7f, 0f).Painted(Rising(0x58B546, 8f, 0x8AD455, 28f)),
+        Slate);
 
     public static void Toadstools(Dresser dresser, float z)
     {
         for (int i = 0; i < 9; i++)
-            dresser.Stand(Toadstool, (i % 2 * 2 - 1) * (15f + i % 3 * 2f), z - 32f + 8f * i, i * 50f, 0.7f + i * 3 % 5 * 0.32f);
+            dresser.Stand(Toadstool, Side(i) * (15f + i % 3 * 2f), z - 32f + 8f * i, i * 50f, 0.7f + i * 3 % 5 * 0.32f);
     }
 
     public static void Windmills(Dresser dresser, float z)
@@ -133,7 +139,7 @@ internal static class MeadowLandmarks
     public static void Village(Dresser dresser, float z)
     {
         for (int i = 0; i < 6; i++)
-            dresser.Stand(Cottage, (i % 2 * 2 - 1) * 21f, z - 28f + 10f * i, (i % 2 * 2 - 1) * (40f + i * 8f), 1.1f + i % 3 * 0.15f);
+            dresser.Stand(Cottage, Side(i) * 21f, z - 28f + 10f * i, Side(i) * (40f + i * 8f), 1.1f + i % 3 * 0.15f);
         dresser.Stand(Turret(3f, 15f), 21f, z + 38f);
         dresser.Huddle(MeadowProps.Sheep, 5, 15.5f, z - 36f, 7f);
     }
@@ -149,13 +155,17 @@ internal static class MeadowLandmarks
     }
 
     private static Shape Wheel(float radius) =>
-        (Cylinder(radius, 0.6f, sides: 9).Painted(Iron) + Cylinder(radius * 0.55f, 0.68f, sides: 6).Painted(Straw)).Turned(z: 90f);
+        (Cylinder(radius, 0.6f, sides: 9).Painted(Iron) + Cylinder(radius * 0.55f, 0.68f, sides: 6).Painted(Straw))
+            .Turned(z: 90f);
 
-    private static Shape Spot(float degreesDown) => Cone(0.65f, 0.2f, sides: 6).At(0f, 3.3f, 0f).Turned(x: degreesDown).Painted(Cream);
+    private static Shape Spot(float degreesDown) =>
+        Cone(0.65f, 0.2f, sides: 6).At(0f, 3.3f, 0f).Turned(x: degreesDown).Painted(Cream);
 
     private static Shape Turret(float radius, float height) => Group(
-        Lathe(8, (radius, -Footing), (radius, height - 1.2f), (radius + 0.6f, height - 0.4f), (radius + 0.6f, height + 1f)).Painted(Stone),
+        Lathe(8, (radius, -Footing), (radius, height - 1.2f), (radius + 0.6f, height - 0.4f), (radius + 0.6f, height + 1f))
+            .Painted(Stone),
         Cone(radius + 1f, radius * 2f).At(0f, height + 1f, 0f).Painted(Slate),
         Box(0.7f, 1.7f, radius * 1.9f).At(0f, height - 4f, 0f).Painted(Iron),
-        Extrude(0.12f, (0f, -1f), (0.12f, -1f), (0.12f, 0.8f), (2.4f, 1.4f), (0f, 2f)).At(0f, height + 1f + radius * 2f, 0f).Painted(Red));
+        Extrude(0.12f, (0f, -1f), (0.12f, -1f), (0.12f, 0.8f), (2.4f, 1.4f), (0f, 2f))
+            .At(0f, height + 1f + radius * 2f, 0f).Painted(Red));
 }

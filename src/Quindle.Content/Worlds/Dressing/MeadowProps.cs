@@ -30,11 +30,13 @@ internal static class MeadowProps
 
     public static Prop Poplars { get; } = new(Group(
         Cone(0.3f, 3f, sides: 4, topRadius: 0.2f).At(0f, -1f, 0f).Painted(Bark),
-        Lathe(6, (0.5f, 1.3f), (1.45f, 2.8f), (1.3f, 5.2f), (0.6f, 7.6f), (0f, 8.5f)).Painted(Rising(0x1F8A52, 1f, 0x66C957, 8f))))
+        Lathe(6, (0.5f, 1.3f), (1.45f, 2.8f), (1.3f, 5.2f), (0.6f, 7.6f), (0f, 8.5f))
+            .Painted(Rising(0x1F8A52, 1f, 0x66C957, 8f))))
     { Radius = 1.4f };
 
-    public static Prop FarTrees { get; } = new(
-        Rock(3f, seed: 3, roughness: 0.08f, detail: 0).At(0f, 2f, 0f).Painted(Rising(0x27934B, 1f, 0x74CC4A, 4.5f)))
+    public static Prop FarTrees { get; } = new(Group(
+        Cone(0.6f, 5f, sides: 3).At(0f, -1f, 0f).Painted(Bark),
+        Lathe(5, (0f, 1.2f), (2.9f, 2.5f), (2.4f, 4.9f), (0f, 6f)).Smooth(80f).Painted(Rising(0x27934B, 2f, 0x74CC4A, 5.5f))))
     { Radius = 3f, Size = (0.8f, 1.6f), CastsShadows = false };
 
     public static Prop Bushes { get; } = new(
@@ -52,7 +54,8 @@ internal static class MeadowProps
         Box(0.09f, 0.2f, FenceLength).Repeated(2, Vector3.Up * 0.48f).At(0f, 0.75f, FenceLength / 2f)).Painted(0xFFFAF0))
     { DrawDistance = 170f };
 
-    public static Prop Grass { get; } = Grasses.Tuft(blades: 6, height: 0.44f, Color.Hex(0x44A840), Color.Hex(0xA2E65C));
+    public static Prop Grass { get; } =
+        Grasses.Tuft(leaves: 5, height: 0.52f, leafWidth: 0.21f, Color.Hex(0x2E9A3E), Color.Hex(0xA8EA5E));
     public static Prop Daisies { get; } = Grasses.Flower(petals: 0xFFFFFF, heart: 0xFFC928);
     public static Prop Poppies { get; } = Grasses.Flower(petals: 0xFF5F6E, heart: 0xFFE27A);
     public static Prop Buttercups { get; } = Grasses.Flower(petals: 0xFFDD3C, heart: 0xFF9A2B);
@@ -67,5 +70,6 @@ internal static class MeadowProps
         Group(
             Rock(2.3f, seed, roughness: 0.07f).Scaled(1f, 0.9f, 1f).At(0f, 4.3f, 0f),
             Rock(1.5f, seed + 10, roughness: 0.06f, detail: 0).At(1.7f, 3.3f, 0.4f),
-            Rock(1.35f, seed + 20, roughness: 0.06f, detail: 0).At(-1.6f, 3.4f, -0.7f)).Painted(Rising(shade, 2.2f, light, 6.2f)));
+            Rock(1.35f, seed + 20, roughness: 0.06f, detail: 0).At(-1.6f, 3.4f, -0.7f))
+            .Painted(Rising(shade, 2.2f, light, 6.2f)));
 }

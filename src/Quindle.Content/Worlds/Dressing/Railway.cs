@@ -32,12 +32,12 @@ internal static class Railway
 
     public static Shape Viaduct(int stone, int trim)
     {
-        (float X, float Y)[] curve = [.. Enumerable.Range(0, 11).Select(i => float.SinCosPi(i / 10f)).Select(a => (a.CosPi, a.SinPi))];
-        (float X, float Y)[] Opening(float grow) => [.. curve.Select(p => (p.X * (ArchRadius + grow), 4f + p.Y * (8.6f + grow)))];
+        const float half = ArchSpan / 2f;
+        static IEnumerable<(float X, float Y)> Opening(float grow) => Enumerable.Range(0, 11)
+            .Select(i => (float.CosPi(i / 10f) * (ArchRadius + grow), 4f + float.SinPi(i / 10f) * (8.6f + grow)));
 
         Shape arch = Group(
-            Extrude(4.4f, [(ArchSpan / 2f, 4f), .. Opening(0f), (-ArchSpan / 2f, 4f), (-ArchSpan / 2f, Height), (ArchSpan / 2f, Height)])
-                .Painted(stone),
+            Extrude(4.4f, [(half, 4f), .. Opening(0f), (-half, 4f), (-half, Height), (half, Height)]).Painted(stone),
             Extrude(4.9f, [.. Opening(-0.05f), .. Opening(1f).Reverse()]).Painted(trim),
             Cylinder(1.3f, 4.7f, sides: 8).Turned(x: 90f).At(13f, 12f, 0f).Mirrored().Painted(trim),
             Box(1.6f, 2f, 5.3f).At(0f, 13.2f, 0f).Painted(trim));
@@ -50,7 +50,8 @@ internal static class Railway
 
     private static Shape Train(int livery)
     {
-        Shape wheels = Cylinder(0.55f, 2.5f, sides: 7).Turned(z: 90f).Repeated(2, Vector3.Forward * 2.8f).At(0f, 0.65f, 0f).Painted(Iron);
+        Shape wheels = Cylinder(0.55f, 2.5f, sides: 7).Turned(z: 90f).Repeated(2, Vector3.Forward * 2.8f)
+            .At(0f, 0.65f, 0f).Painted(Iron);
         Shape engine = Group(
             wheels,
             Cylinder(1.05f, 3.6f, sides: 8).Turned(x: 90f).At(0f, 2f, 0.8f).Painted(livery),

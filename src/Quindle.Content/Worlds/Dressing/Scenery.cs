@@ -40,7 +40,11 @@ internal sealed class Scenery
     {
         int index = StretchOf(stretch.Z);
         foreach ((Prop prop, InstanceSet copies, Material material) in _patches![index])
-            parent.Add(new InstanceRenderer(copies, material) { DrawDistance = prop.DrawDistance, CastsShadows = prop.CastsShadows });
+        {
+            InstanceRenderer patch = parent.Add(new InstanceRenderer(copies, material));
+            (patch.DrawDistance, patch.CastsShadows) = (prop.DrawDistance, prop.CastsShadows);
+        }
+
         foreach ((_, Action<SceneObject> build) in _moving.Where(thing => StretchOf(thing.Z) == index))
             build(parent);
     }

@@ -12,6 +12,7 @@ layout(std140) uniform View
     vec4 uSkyLight;
     vec4 uGroundLight;
     vec4 uSkyTop;
+    vec4 uSkyMiddle;
     vec4 uHorizon;
     float uFogStart;
     float uFogEnd;
@@ -26,7 +27,8 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 vec3 skyColor(float height)
 {
     float low = 1.0 - saturate(height * 1.7);
-    return mix(uSkyTop.rgb, uHorizon.rgb, low * low);
+    float down = low * low;
+    return mix(mix(uSkyTop.rgb, uSkyMiddle.rgb, down), mix(uSkyMiddle.rgb, uHorizon.rgb, down), down);
 }
 
 #ifdef VERTEX
