@@ -4,6 +4,7 @@ using Quindle.Benchmarks;
 var benchmarks = new Dictionary<string, Func<string[], int>>
 {
     ["frame"] = FrameBenchmark.Run,
+    ["pace"] = PaceBenchmark.Run,
 };
 
 if (args is [string name, .. string[] rest] && benchmarks.TryGetValue(name, out Func<string[], int>? run))

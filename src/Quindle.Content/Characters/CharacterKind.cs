@@ -18,6 +18,9 @@ public sealed record CharacterKind(
     /// <summary>Kilograms.</summary>
     public float Mass { get; init; } = 1f;
 
+    /// <summary>Air drag, for a character whose rules set none: the share of its speed lost in a second.</summary>
+    public float LinearDamping { get; init; }
+
     /// <summary>Metres from its origin down to its underside.</summary>
     public float Underside { get; init; } = 0.6f;
 
@@ -45,7 +48,7 @@ public sealed record CharacterKind(
     {
         var body = new SceneObject("Character") { Tag = Tag, Layer = Layer.Character };
         body.Transform.Position = Vector3.Up * (Course.DeckHeight + Underside + Clearance);
-        body.Add(new Body { Mass = Mass, FrozenAxes = FrozenAxes });
+        body.Add(new Body { Mass = Mass, LinearDamping = LinearDamping, FrozenAxes = FrozenAxes });
 
         Character character = Equip(body, Model(body));
         character.Controller.boostEffect ??= character.Model.BoostEffect;

@@ -9,9 +9,11 @@ internal static class Tire
 {
     public static CharacterKind Kind { get; } = new("tire", TireModel.Build, (body, model) =>
     {
+        // A cylinder would be thrown off its line by every landing on one rim.
+        model.Root.Add(new UprightWheel(body.Require<Body>()));
         return new Character(body.Add(new TireController
         {
-            characterMeshCollider = body.Add(new CylinderCollider { Radius = 0.6f, Height = 0.56f, Axis = Axes.X }),
+            characterMeshCollider = body.Add(new BallCollider { Radius = 0.6f }),
             groundDrag = 0.6f,
             boostDurationMax = 3f,
             rotatePivot = model.SpinPivot,

@@ -1,0 +1,40 @@
+using Quindle.Content.Characters;
+
+namespace Quindle.Benchmarks.Paces;
+
+/// <summary>The pace that the game is tuned for. The default character is held to more than the others.</summary>
+internal static class PaceTargets
+{
+    private static readonly int[] Milestones = [1, 5, 10, 15];
+
+    public static IEnumerable<string> MissedBy(Pace pace) =>
+        from target in (pace.Kind == Roster.Default ? OfDefault(pace) : OfOthers(pace)).Concat(OfAll(pace))
+        where !target.Holds
+        select $"MISSED: {target.Text}";
+
+    private static (string Text, bool Holds)[] OfDefault(Pace pace) =>
+    [
+        ("a first run of 25 to 80 m", pace.FirstRun.Metres is >= 25f and <= 80f),
+        ("a first run of 5 to 15 s", pace.FirstRun.Seconds is >= 5f and <= 15f),
+        ("20 % further at each milestone", Gains(pace).All(gain => gain >= 1.2f)),
+        ("no run over 60 s", pace.LongestRun <= 60f),
+        ("20 to 50 runs", pace.RunsToFinish is >= 20 and <= 50),
+    ];
+
+    private static (string Text, bool Holds)[] OfOthers(Pace pace) =>
+    [
+        ("a first run of 15 m to a quarter of the map", pace.FirstRun.Metres >= 15f && pace.FirstRun.Metres <= pace.MapLength / 4f),
+        ("further at each milestone", Gains(pace).All(gain => gain > 1f) && pace.Distances[12] > pace.Distances[1]),
+        ("no run over 90 s", pace.LongestRun <= 90f),
+        ("15 to 80 runs", pace.RunsToFinish is >= 15 and <= 80),
+    ];
+
+    private static (string Text, bool Holds)[] OfAll(Pace pace) =>
+    [
+        ("a map of 400 m or more", pace.MapLength >= 400f),
+        ($"the finish at level {Pace.TopLevel}", pace.TopLevelPercent is >= 97f and <= 103f),
+    ];
+
+    private static IEnumerable<float> Gains(Pace pace) =>
+        Milestones.Zip(Milestones.Skip(1), (lower, higher) => pace.Distances[higher] / pace.Distances[lower]);
+}
