@@ -40,8 +40,8 @@ public sealed record CharacterKind(
     /// <summary>Where its finish stands, as a fraction of each course.</summary>
     public float Reach { get; init; } = 1f;
 
-    /// <summary>Adds what only this character needs to a world.</summary>
-    public Action<Course, SceneObject>? Furnish { get; init; }
+    /// <summary>Metres above the ground at which its pickups hang.</summary>
+    public float PrizeHeight { get; init; } = 1.5f;
 
     /// <summary>Puts it in the slingshot.</summary>
     public Character Build()

@@ -8,7 +8,6 @@ using Quindle.Content.Trackside;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
 using Quindle.Game.Cameras;
-using Quindle.Game.Characters;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;
 using Quindle.Game.Interface;
@@ -35,7 +34,7 @@ internal static class GameScene
 
         Character character = setup.Character.Build();
         game.character = character.Controller;
-        var furnishing = new Furnishing { Reach = setup.Character.Reach, HasBoosters = character.Controller is TireController };
+        var furnishing = Furnishing.For(setup.Character, character.Controller);
         game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world, root => furnishing.Furnish(world, root)))];
         CharacterTrack.Build(character.Controller.Transform, setup.Worlds);
 

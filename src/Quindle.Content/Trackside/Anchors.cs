@@ -1,4 +1,4 @@
-using Quindle.Content.Characters;
+using Quindle.Content.Characters.Art;
 using Quindle.Content.Worlds;
 using Quindle.Game.Characters;
 

@@ -1,4 +1,6 @@
+using Quindle.Content.Characters;
 using Quindle.Content.Worlds;
+using Quindle.Game.Characters;
 
 namespace Quindle.Content.Trackside;
 
@@ -16,8 +18,18 @@ public sealed record Furnishing
     /// <summary>Ramps and pads do nothing for any character but the tire.</summary>
     public bool HasBoosters { get; init; }
 
+    public bool HasAnchors { get; init; }
+
     /// <summary>Metres above the ground.</summary>
     public float PrizeHeight { get; init; } = 1.5f;
+
+    public static Furnishing For(CharacterKind kind, BaseCharacterController controller) => new()
+    {
+        Reach = kind.Reach,
+        PrizeHeight = kind.PrizeHeight,
+        HasBoosters = controller is TireController,
+        HasAnchors = controller is GrapplingController,
+    };
 
     public void Furnish(World world, SceneObject root)
     {
@@ -31,6 +43,8 @@ public sealed record Furnishing
 
         if (HasBoosters)
             AddBoosters(layout, course, last, new SceneObject("Boosters", root));
+        if (HasAnchors)
+            Anchors.Hang(new SceneObject("Anchors", root), course, last);
         AddCrowds(layout, course, last, new SceneObject("Onlookers", root));
         Finish.Add(root, course, finish);
     }

@@ -17,7 +17,7 @@ public sealed class RosterTests
         {
             Vector3 at = play.Character.Transform.Position;
             Course course = World.All[play.Game.CurrentWorldIndex].Course;
-            Assert.True(at.IsFinite && at.Y > course.HeightAt(at.X, at.Z), $"It is at {at}.");
+            Assert.True(float.IsFinite(at.Length()) && at.Y > course.HeightAt(at.X, at.Z), $"It is at {at}.");
         };
 
         foreach ((int level, (float depth, float sideways), bool boost) in
