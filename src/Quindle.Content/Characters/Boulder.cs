@@ -9,7 +9,7 @@ internal static class Boulder
 {
     public static CharacterKind Kind { get; } = new("boulder", BoulderModel.Build, (body, model) =>
     {
-        body.Add(new BallCollider { Radius = 0.85f });
+        body.Add(new BallCollider { Radius = 0.85f, Surface = { Bounciness = 0.5f } });
         return new Character(body.Add(new BoulderController
         {
         }), model);

@@ -32,8 +32,8 @@ internal sealed record Layout(
             new(Coin, 665f, 4f), .. Row(720f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(900f, -1.5f, 1.5f),
             .. Row(990f, -2f, 2f),
         ],
-        Ramps: [115f, 270f, 455f, 640f, 830f],
-        Pads: [185f, 360f, 560f, 760f, 940f],
+        Ramps: [66f, 271f, 432f, 631f, 875f],
+        Pads: [187f, 357f, 538f, 733f, 959f],
         Crowds: [(40f, 0.8f, 1), (85f, 0f, 2), (148f, 0f, 3), (225f, 1f, 2), (312f, -1f, 3), (410f, 0f, 3), (520f, 0f, 4), (695f, 0f, 3), (875f, 0f, 5)],
         People: PedestrianModel.Farmers);
 
@@ -45,8 +45,8 @@ internal sealed record Layout(
             new(Coin, 470f, -3f), .. Row(520f, 0f, 4f), new(Crystal, 590f, 1.6f), .. Row(650f, 3f, -3f), new(Coin, 725f, -1.6f),
             .. Row(780f, -4f, 0f), new(GreatDiamond, 860f, 6f), new(Crystal, 925f, -3f), .. Row(1000f, 1.5f, -1.5f), .. Row(1090f, 2f, -2f),
         ],
-        Ramps: [135f, 240f, 440f, 560f, 750f, 970f],
-        Pads: [190f, 335f, 620f, 825f, 1050f],
+        Ramps: [84f, 257f, 430f, 576f, 745f, 977f],
+        Pads: [142f, 362f, 649f, 826f, 1064f],
         Crowds: [(44f, -0.8f, 1), (96f, 0f, 2), (176f, 0f, 3), (290f, 0f, 3), (388f, 0f, 2), (498f, 0f, 4), (695f, 0f, 3), (895f, 0f, 5)],
         People: PedestrianModel.Cowhands);
 
@@ -58,8 +58,8 @@ internal sealed record Layout(
             new(Coin, 495f, 3f), new(GreatDiamond, 560f, -6f), .. Row(610f, -1.5f, 1.5f), new(Crystal, 680f, -3f), new(Coin, 770f, 1.6f),
             .. Row(820f, 4f, -4f), new(GreatDiamond, 915f, 6f), .. Row(980f, -1.5f, 1.5f), new(Crystal, 1060f, 1.6f), .. Row(1180f, -2f, 2f),
         ],
-        Ramps: [140f, 300f, 520f, 720f, 870f, 1110f],
-        Pads: [205f, 365f, 470f, 655f, 1020f],
+        Ramps: [123f, 286f, 523f, 731f, 858f, 1110f],
+        Pads: [209f, 348f, 453f, 657f, 1030f],
         Crowds: [(42f, 0.8f, 1), (102f, 0f, 2), (190f, 0f, 3), (252f, 1f, 2), (408f, 0f, 3), (585f, 0f, 4), (795f, 0f, 3), (950f, 0f, 3), (1150f, 0f, 5)],
         People: PedestrianModel.Skiers);
 
