@@ -73,10 +73,10 @@ internal static class FlightScreen
 
     private static Element Boost(out Button button) => Panel(
         "Boost",
-        Picture(Lights.Glow, Palette.Magenta.Lighter(0.5f)).Sized(380f).Pulsing(1.15f, 0.45f),
+        Picture(Lights.Ring, Color.White.Faded(0.7f)).Sized(262f).Pulsing(1.12f, 0.45f),
         Picture(Skins.Disc(Palette.Magenta)).Holding(
-            Picture(Symbols.Bolt).At(0f, 22f).Sized(160f).Pulsing(1.1f, 0.45f),
-            Text("BOOST", Bold(50f)).At(0f, -84f).Sized(230f, 62f)))
+            Picture(Symbols.Bolt).At(0f, 32f).Sized(146f).Pulsing(1.1f, 0.45f),
+            Text("BOOST", Bold(46f)).At(0f, -66f).Sized(230f, 62f)))
         .At(Anchor.BottomRight, -ControlsX, ControlsY).Sized(250f).Clickable(out button)
         .With(new PunchScaleAnimation { PunchStrength = new Vector3(0.25f), Duration = 0.5f, Vibrato = 6, Elasticity = 0.5f });
 

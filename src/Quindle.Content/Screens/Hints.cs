@@ -22,9 +22,9 @@ internal sealed class Hints
     private static Element Bubble(string text, float width, Color color) => Panel(
         "Bubble",
         Picture(Skins.Card(color, 26f)).At(0f, 64f).Sized(width, 88f).Holding(Text(text, Bold(42f)).OnFace(16f)),
-        Picture(Skins.BubbleTail(color)).At(0f, 14f).Sized(56f, 36f)).At(0f, 0f).Bobbing(0f, 12f);
+        Picture(Skins.BubbleTail(color)).At(0f, 14f).Sized(56f, 36f)).At(0f, 0f).Bobbing(0f, 10f);
 
-    private static Element OnCard(string name, Element bubble) => Panel(name, bubble).At(Anchor.Top, 0f, -14f).Hidden();
+    private static Element OnCard(string name, Element bubble) => Panel(name, bubble).At(Anchor.Top, 0f, -22f).Hidden();
 
     private static Element InFlight(string name, Element bubble)
     {

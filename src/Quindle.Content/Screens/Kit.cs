@@ -26,13 +26,12 @@ public static class Kit
     public static Image Well(Color? color = null) => Picture(Skins.Well(color ?? Palette.Sand)).Named("Well");
 
     /// <summary>A dark, see-through backing with round ends, for text over the scene.</summary>
-    public static Image Pill(float width, float height) =>
-        Picture(Skins.Rounded(height / 2f), Palette.Navy.Faded(0.72f)).Named("Pill").Sized(width, height);
+    public static Image Pill(float width, float height) => Picture(Skins.Glass(height)).Named("Pill").Sized(width, height);
 
     /// <summary>A pill with a currency's icon on its left end.</summary>
     public static Image Counter(Sprite currency, out Image icon, out Label amount) => Pill(250f, 76f).Holding(
-        Text("0", Bold(46f)).Filling(62f, 0f, 18f, 0f).As(out amount),
-        Picture(currency).At(Anchor.Left, 10f, 0f).Sized(100f).As(out icon));
+        Text("0", Bold(46f)).Filling(70f, 0f, 20f, 0f).As(out amount),
+        Picture(currency).At(Anchor.Left, 20f, 0f).Sized(100f).As(out icon));
 
     /// <summary>A button with nothing on it yet; <see cref="OnFace"/> centres something there.</summary>
     public static Image BlankButton(Color color, out Button button) => Picture(Skins.Raised(color)).Named("Button").Clickable(out button);
@@ -82,7 +81,7 @@ public static class Kit
         Colors = [color, Color.White, color.Lighter(0.5f)],
         Count = 14,
         Seconds = 0.55f,
-        ParticleSize = 40f + reach * 0.2f,
+        ParticleSize = 44f + reach * 0.1f,
         Reach = reach,
     }).Sized(reach / 4f);
 

@@ -9,8 +9,14 @@ public static class Lettering
     /// <summary>The game's voice: white with a navy outline.</summary>
     public static TextStyle Bold(float size) => Bold(size, Color.White);
 
-    public static TextStyle Bold(float size, Color color) =>
-        new(size, color) { Outline = size < 60f ? 0.11f : 0.09f, Drop = 0.07f, OutlineColor = Palette.Navy, LineHeight = 1.12f };
+    public static TextStyle Bold(float size, Color color) => new(size, color)
+    {
+        Outline = size < 60f ? 0.11f : 0.09f,
+        Drop = 0.07f,
+        Spacing = 0.025f,
+        OutlineColor = Palette.Navy,
+        LineHeight = 1.12f,
+    };
 
     /// <summary>Navy without an outline, for a card.</summary>
     public static TextStyle Plain(float size) => new(size, Palette.Navy);

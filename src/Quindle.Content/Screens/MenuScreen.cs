@@ -22,7 +22,7 @@ internal static class MenuScreen
 
         Element chestCard = Panel("Chest card", SideButton(Treasure.Chest, "CHEST", Palette.Violet, out ui.rewardChestModeEnterButton, out _))
             .At(Anchor.TopLeft, SideX, FirstSideY - SidePitch).PoppingIn(0.15f);
-        Element home = Panel("Home", slots.Settings, slots.Looks, slots.TimedReward, chestCard);
+        Element home = Panel("Home", slots.Settings, slots.Looks, slots.TimedReward, chestCard, BandPlate(ui));
         (ui.homePanel, ui.treasureChestCard) = (home.Owner, chestCard.Owner);
         return home;
     }
@@ -32,12 +32,18 @@ internal static class MenuScreen
     {
         Element prompt = Panel(
             "Prompt",
-            Text("", Bold(96f)).At(0f, 30f).Sized(940f, 120f).Pulsing(1.06f).As(out ui.menuInstructionText),
-            Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f))).At(0f, -52f).Sized(800f, 56f).As(out ui.tapPromptText));
+            Text("", Bold(96f)).Sized(940f, 120f).Pulsing(1.06f).As(out ui.menuInstructionText),
+            Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f))).At(0f, 84f).Sized(800f, 56f).As(out ui.tapPromptText));
 
-        prompt.At(Anchor.Bottom, 0f, UpgradeCards.Top + 130f).FadingIn()
-            .With(new PlaceByState(prompt, GameState.Launching, new Vector2(0f, 150f)));
+        prompt.At(Anchor.Bottom, 0f, UpgradeCards.Top + 150f).FadingIn()
+            .With(new PlaceByState(prompt, GameState.Launching, new Vector2(0f, 120f)));
         ui.menuPanel = prompt.Owner;
         return prompt;
     }
+
+    /// <summary>Names the slingshot's band.</summary>
+    private static Image BandPlate(UIManager ui) => Pill(500f, 104f).At(Anchor.Top, 0f, -230f).PoppingIn().Holding(
+        Picture(Portraits.Slingshot).At(Anchor.Left, 40f, 4f).Sized(120f).Tilted(14f),
+        Text("", Plain(38f) with { Color = Palette.Gold }).Filling(104f, 10f, 36f, 48f).As(out ui.launchRopeTierLabelText),
+        Text("", Body(29f) with { Color = Color.White }).Filling(104f, 54f, 36f, 14f).As(out ui.launchRopeDescriptionText));
 }

@@ -40,6 +40,16 @@ public static class Skins
         s.Fill(hollow, color).Within(hollow, () => s.Fill(hollow.Minus(hollow.Moved(0f, 6f)), color.Shaded(0.14f)));
     });
 
+    /// <summary>Dark glass with round ends.</summary>
+    public static Sprite Glass(float height) => Drawing(height + 8f, height, s =>
+    {
+        SKPath outer = Slab(0f, 0f, height + 8f, height, height / 2f);
+        SKPath inner = Slab(5f, 5f, height - 2f, height - 10f, height / 2f - 5f);
+        s.Fill(outer, Palette.Navy.Faded(0.8f))
+            .Fill(outer.Minus(inner), Palette.Navy)
+            .Fill(inner.Minus(inner.Moved(0f, -4f)), Palette.Sky.Faded(0.55f));
+    }, border: height / 2f).Kept(nameof(Glass), Palette.Navy, height);
+
     /// <summary>A lit backdrop for the picture on a card.</summary>
     public static Sprite Showcase(Color color) => Drawing(220f, 238f, s =>
     {

@@ -31,6 +31,6 @@ internal static class TopBar
     }
 
     private static Image Currency(int place, Sprite picture, Color color, out Image icon, out Label amount, out ParticleBurst flash) =>
-        Counter(picture, out icon, out amount).At(Anchor.TopLeft, 188f + 302f * place, Y).Sized(240f, 76f)
-            .Holding(Sparkles(color, reach: 100f).At(Anchor.Left, 10f, 0f).As(out flash));
+        Counter(picture, out icon, out amount).At(Anchor.TopLeft, 180f + 300f * place, Y)
+            .Holding(Sparkles(color, reach: 100f).At(Anchor.Left, 20f, 0f).As(out flash));
 }

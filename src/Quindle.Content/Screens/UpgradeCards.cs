@@ -32,11 +32,11 @@ internal static class UpgradeCards
         ui.filledSquareColor = [LaunchColor, CharacterColor, CoinColor];
         ui.emptySquareColor = Palette.Sand;
         ui.coinValUpgradeSprites = Treasure.Hoards;
-        ui.upgradePS_UI = [.. ui.filledSquareColor.Select(color => Sparkles(color, reach: 240f).At(0f, 60f))];
+        ui.upgradePS_UI = [.. ui.filledSquareColor.Select(_ => Sparkles(Palette.Gold, reach: 280f).At(0f, 60f))];
 
         Element row = Panel("Cards", Launch(ui, hints), Character(ui, portrait, hints), CoinValue(ui), Booster(ui, hints))
             .With(new CellGrid { CellSize = new Vector2(Width, Height), Gap = new Vector2(14f, 0f) })
-            .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0f, Margin).SlidingIn(0f, -Top);
+            .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0f, Margin).Sized(4f * Width, Height).Blocking().SlidingIn(0f, -Top);
         ui.upgradePanel = row.Owner;
         return row;
     }
@@ -75,9 +75,9 @@ internal static class UpgradeCards
     private static Image Frame(string name, Color color, Image picture, out Button button, out Label level) =>
         Picture(Skins.Card(Palette.Paper, 32f)).Named(name).Clickable(out button).Holding(
             Picture(Skins.Showcase(color)).At(Anchor.Top, 0f, -135f).Sized(Width - 28f, 238f).Holding(
-                picture.At(0f, -20f).Sized(172f),
+                picture.At(0f, -16f).Sized(164f),
                 Text(name, Bold(42f)).At(Anchor.Top, 0f, -32f).Sized(Width - 44f, 52f)),
-            Picture(Skins.Rounded(22f), Palette.Navy).At(Anchor.TopRight, -64f, -232f).Sized(104f, 46f).Holding(
+            Picture(Skins.Rounded(22f), Palette.Navy).At(Anchor.TopRight, -62f, -236f).Sized(104f, 46f).Holding(
                 Text("Lv", Plain(25f) with { Color = color.Lighter(0.45f) }).At(-26f, -2f).Sized(36f, 36f),
                 Text("1", Plain(34f) with { Color = Color.White }).At(17f, 0f).Sized(50f, 42f).As(out level)));
 
@@ -98,6 +98,6 @@ internal static class UpgradeCards
         };
         return Picture(tag.affordable).As(out tag.backing).With(tag).At(Anchor.Bottom, 0f, 66f).Sized(Width - 28f, 94f).Holding(
             Picture(currency).At(Anchor.Left, 42f, 6f).Sized(56f),
-            Text("", Bold(46f)).Filling(70f, 0f, 14f, Skins.Lip).As(out cost));
+            Text("", Bold(46f)).Filling(74f, 0f, 16f, Skins.Lip).As(out cost));
     }
 }

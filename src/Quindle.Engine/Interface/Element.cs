@@ -72,6 +72,9 @@ public class Element : Component
     /// <summary>Paints the element in its own space. It is called only when a host draws.</summary>
     protected internal virtual void Draw(Painter painter) { }
 
+    /// <summary>Paints what it is likely to show later, so that this is baked by then. Nothing of it is seen.</summary>
+    internal virtual void Rehearse(Painter painter) { }
+
     internal override void OnPlaced()
     {
         if (!_attached)

@@ -28,12 +28,14 @@ public sealed class Image : Element
     /// <summary>The degrees that a full clockwise fill covers.</summary>
     public float ArcLength { get; set; } = 360f;
 
+    private Rect Area => Sprite is { Border: 0f } && !Stretches ? Fitted(Sprite.Size) : Rect;
+
     protected internal override void Draw(Painter painter)
     {
         if (FillAmount <= 0f || Color.A <= 0f)
             return;
 
-        Rect area = Sprite is { Border: 0f } && !Stretches ? Fitted(Sprite.Size) : Rect;
+        Rect area = Area;
         if (Texture is not null)
             painter.DrawTexture(Texture, Rect, Color);
         else if (Sprite is null)
@@ -42,6 +44,12 @@ public sealed class Image : Element
             painter.DrawSector(Sprite, area, Color, ArcStart, ArcLength * FillAmount);
         else
             painter.DrawSprite(Sprite, area, Color, FilledPart(area));
+    }
+
+    internal override void Rehearse(Painter painter)
+    {
+        if (Sprite is not null)
+            painter.DrawSprite(Sprite, Area, Color);
     }
 
     private Rect Fitted(Vector2 shape)

@@ -1,4 +1,5 @@
 using Quindle.Engine.Graphics;
+using Quindle.Engine.Interface.Baking;
 using Quindle.Engine.Platform;
 
 namespace Quindle.Engine.Interface;
@@ -7,6 +8,7 @@ namespace Quindle.Engine.Interface;
 public sealed partial class InterfaceWorld
 {
     private readonly List<InterfaceLayer> _layers = [];
+    private readonly Rehearsal _rehearsal = new();
     private readonly Screen _screen;
     private Painter? _painter;
 
@@ -18,6 +20,8 @@ public sealed partial class InterfaceWorld
         FitWindow();
         _painter ??= new Painter();
         _painter.BeginFrame(_screen.Size);
+        _rehearsal.Continue(_painter, _layers, _screen.Size);
+        _painter.List.Clear();
         foreach (InterfaceLayer layer in _layers)
         {
             _painter.PixelsPerUnit = layer.PixelsPerUnit;
@@ -27,7 +31,11 @@ public sealed partial class InterfaceWorld
         return _painter.List;
     }
 
-    internal void Add(InterfaceLayer layer) => _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+    internal void Add(InterfaceLayer layer)
+    {
+        _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+        _rehearsal.StartOver();
+    }
 
     internal void Remove(InterfaceLayer layer) => _layers.Remove(layer);
 

@@ -34,4 +34,11 @@ public sealed class Label : Element
 
     protected internal override void Draw(Painter painter) =>
         painter.DrawText(_text is null ? _characters.AsSpan(0, _length) : _text, Rect, Style);
+
+    internal override void Rehearse(Painter painter)
+    {
+        Draw(painter);
+        if (Text.Length == 0 || Text.AsSpan().ContainsAnyInRange('0', '9'))
+            painter.DrawText("0123456789", Rect with { Width = 10f * Style.Size }, Style);
+    }
 }

@@ -48,7 +48,7 @@ public sealed partial class Painter
         for (int start = 0; start <= text.Length; start = _lines[^1].End + 1)
         {
             float scale = _lines.Count == 0 ? 1f : style.LaterLines;
-            Line line = TakeLine(text, start, FaceOf(style), style.Wraps ? width / scale - rims : float.PositiveInfinity);
+            Line line = TakeLine(text, start, style, style.Wraps ? width / scale - rims : float.PositiveInfinity);
             size = new Vector2(MathF.Max(size.X, (line.Width + rims) * scale), start == 0 ? 1f : size.Y + style.LineHeight * scale);
             _lines.Add(line);
         }
@@ -56,16 +56,16 @@ public sealed partial class Painter
         return size;
     }
 
-    private static Line TakeLine(ReadOnlySpan<char> text, int start, Typeface face, float width)
+    private Line TakeLine(ReadOnlySpan<char> text, int start, in TextStyle style, float width)
     {
         Line? upToLastSpace = null;
-        var line = new Line(start, start, 0f);
+        var line = new Line(start, start, -style.Spacing);
         while (line.End < text.Length && text[line.End] != '\n')
         {
             if (text[line.End] == ' ')
                 upToLastSpace = line;
 
-            line = new Line(start, line.End + 1, line.Width + face.Advance(text[line.End]));
+            line = new Line(start, line.End + 1, line.Width + FaceOf(style).Advance(text[line.End]) + style.Spacing);
             if (line.Width > width && upToLastSpace is { } shorter)
                 return shorter;
         }
@@ -91,7 +91,7 @@ public sealed partial class Painter
                     AddQuad(patch, Rect.FromCorners(pen + box.Min * em, pen + box.Max * em), color);
                 }
 
-                pen.X += face.Advance(letter) * em;
+                pen.X += (face.Advance(letter) + style.Spacing) * em;
             }
 
             em = size * style.LaterLines;

@@ -25,11 +25,7 @@ public sealed partial class Painter
 
     public void DrawSprite(Sprite sprite, Rect area, Color color) => DrawSprite(sprite, area, color, area);
 
-    internal void BeginFrame(Vector2 screenSize)
-    {
-        List.Clear();
-        _atlas.BeginFrame(screenSize);
-    }
+    internal void BeginFrame(Vector2 screenSize) => _atlas.BeginFrame(screenSize);
 
     internal void Begin(Matrix3x2 toScreen, Color tint, Rect? clip) => (_toScreen, _tint, _clip) = (toScreen, tint, clip);
 

@@ -45,6 +45,8 @@ public sealed class ParticleBurst : Element
         }
     }
 
+    internal override void Rehearse(Painter painter) => DrawParticle(painter, index: 0, age: 0f);
+
     private void DrawParticle(Painter painter, int index, float age)
     {
         (float sin, float cos) = MathF.SinCos((index + Chance(index, 1)) / Count * MathF.Tau);

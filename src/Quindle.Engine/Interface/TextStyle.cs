@@ -13,6 +13,9 @@ public readonly record struct TextStyle(float Size, Color Color)
     /// <summary>How much further the outline reaches below the letters, in ems.</summary>
     public float Drop { get; init; }
 
+    /// <summary>Extra room after each letter, in ems.</summary>
+    public float Spacing { get; init; }
+
     public Color OutlineColor { get; init; } = Color.Black;
 
     /// <summary>The point of its rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
