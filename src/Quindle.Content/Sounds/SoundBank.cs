@@ -15,8 +15,8 @@ public static class SoundBank
     /// <summary>Rubber that sticks and slips ever faster, heard through the wood of the posts.</summary>
     public static AudioClip Creak { get; } = Effect("creak", peak: 0.4f, () =>
     {
-        Signal slips = Clicks(0.5f, time => (26f + 150f * time) * Wobble(time, 11f, 0.2f));
-        return (slips.BandPass(Glide(380f, 700f, 0.9f), 7f) + slips.BandPass(Glide(1100f, 1700f, 0.9f), 9f) * 0.6f)
+        static Signal Slips() => Clicks(0.5f, time => (26f + 150f * time) * Wobble(time, 11f, 0.2f));
+        return (Slips().BandPass(Glide(380f, 700f, 0.9f), 7f) + Slips().BandPass(Glide(1100f, 1700f, 0.9f), 9f) * 0.6f)
             .Held(0.04f, release: 0.16f);
     });
 
@@ -123,8 +123,8 @@ public static class SoundBank
         {
             for (int side = -1; side <= 1; side += 2)
             {
-                Signal air = Noise(GustSeconds, seed: 10 * index + side + 2);
-                Signal gust = air.BandPass(time => pitch * (0.7f + 0.5f * Swell(time)), 3f) + air.LowPass(350f) * 0.8f;
+                Signal Air() => Noise(GustSeconds, seed: 10 * index + side + 2);
+                Signal gust = Air().BandPass(time => pitch * (0.7f + 0.5f * Swell(time)), 3f) + Air().LowPass(350f) * 0.8f;
                 tape.Add(gust.Shaped(Swell), at: index * GustSeconds / 2f, pan: side * 0.7f);
             }
         }

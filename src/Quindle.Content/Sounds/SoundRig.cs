@@ -12,6 +12,7 @@ public static class SoundRig
         owner.Add(new AudioManager
         {
             musicClip = SoundBank.Tune,
+            musicVolume = 0.4f,
             windLoopClip = SoundBank.Wind,
             pullClip = SoundBank.Creak,
             launchClip = SoundBank.Twang,

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 
 namespace Quindle.Desktop.Devices;
 
-/// <summary>Plays a mixer through the default output. Without one, or once it is lost, the game plays on in silence.</summary>
+/// <summary>Plays a mixer through the default output. While there is none, the game plays on in silence.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockFrames = 512;
@@ -16,7 +16,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private readonly Log _log;
     private readonly GCHandle _self;
     private readonly SDL_AudioStream* _stream;
-    private readonly SDL_AudioDeviceID _id;
+    private bool _lossReported;
 
     public AudioDevice(AudioMixer mixer, Log log)
     {
@@ -32,7 +32,6 @@ public sealed unsafe class AudioDevice : IDisposable
             return;
         }
 
-        _id = SDL_GetAudioStreamDevice(_stream);
         mixer.HasListener = true;
         SDL_AddEventWatch(&WatchForLoss, (nint)_self);
         SDL_ResumeAudioStreamDevice(_stream);
@@ -66,18 +65,24 @@ public sealed unsafe class AudioDevice : IDisposable
         }
     }
 
-    // SDL moves to another output by itself while there is one, and reports ours removed only when there is none.
+    // SDL moves to another output by itself while there is one, and back when one returns. Meanwhile it discards the sound.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool WatchForLoss(nint self, SDL_Event* news)
     {
         AudioDevice device = From(self);
-        if (news->Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && news->adevice.which == device._id)
+        if (news->Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && !device._lossReported && !AnyOutputLeft())
         {
-            device._mixer.HasListener = false;
-            device._log.Warning("The audio device went away, so the game is silent from here on.");
+            device._lossReported = true;
+            device._log.Warning("The audio device went away, so the game is silent.");
         }
 
         return true;
+    }
+
+    private static bool AnyOutputLeft()
+    {
+        using SDLArray<SDL_AudioDeviceID>? outputs = SDL_GetAudioPlaybackDevices();
+        return outputs is { Count: > 0 };
     }
 
     // On a machine without a sound card, Linux's sound library prints a screenful of its own before it gives up.

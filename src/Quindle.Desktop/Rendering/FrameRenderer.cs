@@ -63,7 +63,8 @@ public sealed class FrameRenderer
         if (runtime.Graphics.MainCamera is not { } camera)
             return null;
 
-        var size = Vector2.Max(Vector2.Round(runtime.Screen.Size * runtime.Graphics.RenderScale), Vector2.One);
+        float scale = MathF.Min(runtime.Graphics.RenderScale * _quality.SceneOversampling, 1f);
+        var size = Vector2.Max(Vector2.Round(runtime.Screen.Size * scale), Vector2.One);
         if (_sceneTarget?.Width != (int)size.X || _sceneTarget.Height != (int)size.Y)
         {
             _sceneTarget?.Dispose();

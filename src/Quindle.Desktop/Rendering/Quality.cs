@@ -12,6 +12,12 @@ internal sealed record Quality(bool IsSoftware)
     /// <summary>Texels along a side.</summary>
     public int ShadowMapSize => IsSoftware ? 1280 : 2048;
 
+    /// <summary>
+    /// The scene's resolution at a render scale of 1, over the window's. The game never asks for more than 0.75,
+    /// which a graphics card can afford to draw pixel for pixel.
+    /// </summary>
+    public float SceneOversampling => IsSoftware ? 1f : 4f / 3f;
+
     /// <summary>How many times larger than its texture a camera draws, to smooth edges.</summary>
     public int TextureOversampling => IsSoftware ? 2 : 1;
 

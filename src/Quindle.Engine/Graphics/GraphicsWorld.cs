@@ -10,7 +10,10 @@ public sealed class GraphicsWorld
     public Sky Sky { get; set; } = new();
     public ShaderGlobals Globals { get; } = new();
 
-    /// <summary>The scene's resolution as a fraction of the window's. The interface is always drawn in full.</summary>
+    /// <summary>
+    /// The scene's resolution as a fraction of the window's; a host with power to spare may draw finer.
+    /// The interface is always drawn in full.
+    /// </summary>
     public float RenderScale { get; set; } = 1f;
 
     public bool Shadows { get; set; } = true;

@@ -7,6 +7,7 @@ internal static class Oscillators
 {
     private const string Semitones = "C D EF G A B";
     private const float HighestHarmonic = 12000f;
+    private const float DecaysToSilence = 7f;
 
     /// <summary>The frequency of a note such as "A4" or "F#5".</summary>
     public static float Pitch(string note)
@@ -43,10 +44,18 @@ internal static class Oscillators
     }
 
     /// <summary>A struck thing: each mode rings at its own multiple of the frequency, and for its own time.</summary>
-    public static Signal Ringing(float seconds, float frequency, params (float Ratio, float Gain, float Decay)[] modes) => modes
-        .Where(mode => mode.Ratio * frequency < HighestHarmonic)
-        .Select(mode => Sine(MathF.Min(seconds, 7f * mode.Decay), frequency * mode.Ratio).Struck(mode.Decay) * mode.Gain)
-        .Sum();
+    public static Signal Ringing(float seconds, float frequency, params (float Ratio, float Gain, float Decay)[] modes) =>
+        Signal.From(MathF.Min(seconds, DecaysToSilence * modes.Max(mode => mode.Decay)), time =>
+        {
+            double sum = 0;
+            foreach ((float ratio, float gain, float decay) in modes)
+            {
+                if (time < DecaysToSilence * decay && ratio * frequency < HighestHarmonic)
+                    sum += gain * MathF.Exp(-time / decay) * Math.Sin(Math.Tau * frequency * ratio * time);
+            }
+
+            return (float)sum;
+        }).Held(attack: 0.002f);
 
     public static Signal Noise(float seconds, int seed = 1)
     {
@@ -69,7 +78,5 @@ internal static class Oscillators
 
     /// <summary>Plays the notes one after another, <paramref name="gap"/> seconds apart.</summary>
     public static Signal Arpeggio(string notes, float gap, Func<float, Signal> instrument) =>
-        notes.Split(' ').Select((note, index) => instrument(Pitch(note)).Delayed(index * gap)).Sum();
-
-    public static Signal Sum(this IEnumerable<Signal> signals) => signals.Aggregate((sum, next) => sum + next);
+        notes.Split(' ').Select((note, index) => instrument(Pitch(note)).Delayed(index * gap)).Aggregate((a, b) => a + b);
 }

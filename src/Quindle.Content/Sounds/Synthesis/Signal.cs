@@ -2,7 +2,10 @@ using Quindle.Engine.Audio;
 
 namespace Quindle.Content.Sounds.Synthesis;
 
-/// <summary>A short piece of mono sound. Every operation returns a new one. Times are seconds, frequencies hertz.</summary>
+/// <summary>
+/// A short piece of mono sound. Times are seconds, frequencies hertz. Operations work in place and so use up
+/// what they are given: a copy at every step would add a hundred megabytes to the game's start.
+/// </summary>
 internal sealed class Signal(float[] samples)
 {
     public const float SampleSeconds = 1f / AudioClip.SampleRate;
@@ -16,25 +19,24 @@ internal sealed class Signal(float[] samples)
 
     public static Signal operator +(Signal a, Signal b)
     {
-        (float[] longer, float[] shorter) = a.Seconds > b.Seconds ? (a.Samples, b.Samples) : (b.Samples, a.Samples);
-        float[] sum = [.. longer];
-        for (int i = 0; i < shorter.Length; i++)
-            sum[i] += shorter[i];
-        return new Signal(sum);
+        (Signal longer, Signal shorter) = a.Seconds > b.Seconds ? (a, b) : (b, a);
+        for (int i = 0; i < shorter.Samples.Length; i++)
+            longer.Samples[i] += shorter.Samples[i];
+        return longer;
     }
 
     public static int SamplesIn(float seconds) => (int)Math.Round((double)seconds * AudioClip.SampleRate);
 
     /// <summary>Asks for the value at each moment, in order.</summary>
-    public static Signal From(float seconds, Func<float, float> valueAt)
-    {
-        float[] samples = new float[SamplesIn(seconds)];
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = valueAt(i * SampleSeconds);
-        return new Signal(samples);
-    }
+    public static Signal From(float seconds, Func<float, float> valueAt) =>
+        new Signal(new float[SamplesIn(seconds)]).Mapped((_, time) => valueAt(time));
 
-    public Signal Delayed(float seconds) => new([.. new float[SamplesIn(seconds)], .. Samples]);
+    public Signal Delayed(float seconds)
+    {
+        float[] later = new float[SamplesIn(seconds) + Samples.Length];
+        Samples.CopyTo(later, SamplesIn(seconds));
+        return new Signal(later);
+    }
 
     public Signal Shaped(Func<float, float> gainAt) => Mapped((sample, time) => sample * gainAt(time));
 
@@ -70,9 +72,8 @@ internal sealed class Signal(float[] samples)
 
     private Signal Mapped(Func<float, float, float> change)
     {
-        float[] changed = new float[Samples.Length];
-        for (int i = 0; i < changed.Length; i++)
-            changed[i] = change(Samples[i], i * SampleSeconds);
-        return new Signal(changed);
+        for (int i = 0; i < Samples.Length; i++)
+            Samples[i] = change(Samples[i], i * SampleSeconds);
+        return this;
     }
 }
