@@ -5,6 +5,7 @@ var benchmarks = new Dictionary<string, Func<string[], int>>
 {
     ["frame"] = FrameBenchmark.Run,
     ["pace"] = PaceBenchmark.Run,
+    ["simulator"] = SimulatorBenchmark.Run,
 };
 
 if (args is [string name, .. string[] rest] && benchmarks.TryGetValue(name, out Func<string[], int>? run))

@@ -1,0 +1,102 @@
+using Quindle.Game.Rewards;
+
+namespace Quindle.Game.Tests.Rewards;
+
+public sealed class WelcomeBackBonusTests
+{
+    private const string LeftKey = "WelcomeBack_LastSessionUtc";
+
+    private readonly ManualCalendar _calendar = new();
+
+    private static WelcomeBackBonusManager Bonus => WelcomeBackBonusManager.Instance!;
+
+    [Theory]
+    [InlineData(-600, 0, "1 minute")]
+    [InlineData(44.2, 0, "45 minutes")]
+    [InlineData(59, 0, "59 minutes")]
+    [InlineData(60, 35, "1 hour")]
+    [InlineData(63, 35, "1h 3m")]
+    [InlineData(69, 37, "1h 9m")]
+    [InlineData(150, 50, "2h 30m")]
+    [InlineData(25 * 60, 275, "1d 1h")]
+    [InlineData(240 * 60, 500, "10 days")]
+    public void An_absence_earns_by_the_hour_up_to_a_cap(double minutes, int coins, string words)
+    {
+        var save = new MemoryPreferenceFile();
+        StartAlone(save).Dispose();
+        _calendar.Now += TimeSpan.FromMinutes(minutes);
+        using GameRuntime runtime = StartAlone(save);
+
+        Assert.Equal((coins, coins), (Bonus.PendingCoinReward, runtime.Preferences.GetInt("WelcomeBack_PendingCoins")));
+        Assert.Equal(words, WelcomeBackBonusCalculator.FormatAwayTime(Bonus.LastAwayTime));
+    }
+
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("-1")]
+    [InlineData("9223372036854775807")]
+    [InlineData(5)]
+    public void A_leave_time_that_makes_no_sense_counts_as_absent(object stored)
+    {
+        using GameRuntime runtime = StartAlone(new MemoryPreferenceFile { [LeftKey] = stored });
+
+        Assert.Equal((0, $"{_calendar.Now.Ticks}"), (Bonus.PendingCoinReward, runtime.Preferences.GetString(LeftKey)));
+    }
+
+    [Fact]
+    public void A_bonus_survives_a_kill_and_is_paid_into_the_wallet_once()
+    {
+        var killed = new MemoryPreferenceFile();
+        using (Playthrough first = Start(new MemoryPreferenceFile()))
+        {
+            first.Play(1f);
+            first.Runtime.SetFocused(false);
+            _calendar.Now += TimeSpan.FromHours(2.5);
+            first.Runtime.SetFocused(true);
+            first.Tick();
+            killed.Write([.. first.Save.Saved]);
+        }
+
+        _calendar.Now += TimeSpan.FromDays(1);
+        using (Playthrough play = Start(killed))
+        {
+            WelcomeBackBonusUI popUp = Bonus.ui!;
+            play.Play(0.9f);
+            play.Click(popUp.claimButton);
+            Assert.Equal((true, GameState.Menu), (popUp.IsVisible, play.State));
+
+            play.Play(0.5f);
+            Assert.Equal(("+50 Coins", "You were away for 2h 30m"), (popUp.rewardText!.Text, popUp.timeAwayText!.Text));
+            play.Click(popUp.claimButton);
+            popUp.RequestClaim();
+            Assert.Equal((false, GameState.Menu), (popUp.IsVisible, play.State));
+        }
+
+        using Playthrough again = Start(killed);
+        Assert.Equal((20 + 50, 50, false), ((int)again.Wallet.totalCoins, Bonus.GetCoinBalance(), Bonus.IsBonusVisible));
+    }
+
+    [Fact]
+    public void A_pop_up_below_the_manager_is_not_hidden_again_by_its_own_creation()
+    {
+        using var runtime = new GameRuntime();
+        runtime.Preferences.SetInt("WelcomeBack_PendingCoins", 40);
+        runtime.Scene.Assemble(() =>
+        {
+            SceneObject root = new SceneObject("Bonus").Add(new WelcomeBackBonusManager { settings = new() }).Owner;
+            new SceneObject("Pop-up", root).Add(new WelcomeBackBonusUI { rootPanel = new SceneObject("Panel") });
+        });
+
+        Assert.Equal([true, false], [Bonus.TryClaimBonus(), Bonus.TryClaimBonus()]);
+        Assert.Equal(40, Bonus.GetCoinBalance());
+    }
+
+    private Playthrough Start(MemoryPreferenceFile save) => new(save: save, host: host => host with { Calendar = _calendar });
+
+    private GameRuntime StartAlone(MemoryPreferenceFile save)
+    {
+        var runtime = new GameRuntime(new RuntimeOptions { PreferenceFile = save, Calendar = _calendar });
+        new SceneObject("Bonus").Add(new WelcomeBackBonusManager { settings = new WelcomeBackBonusSettings() });
+        return runtime;
+    }
+}
