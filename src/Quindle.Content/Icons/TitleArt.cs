@@ -11,7 +11,6 @@ internal static class TitleArt
 {
     private static readonly Color Horizon = Color.Hex(0xD6F0FF);
     private static readonly Color Grass = Color.Hex(0x7CCB4E);
-    private static readonly Color Rubber = Color.Hex(0x46526E);
 
     /// <summary>A narrow strip, to be stretched over the window.</summary>
     public static readonly Sprite Sky = Drawing(8f, 512f, s => s.Blend(Slab(-4, -4, 16, 520, 0), Palette.Sky, Palette.Sky.Lighter(0.25f), Horizon, Horizon));
@@ -25,24 +24,37 @@ internal static class TitleArt
         .Blend(Figure("M-4 110C120 120 200 70 330 66C420 62 490 84 544 104V324H-4Z"), Grass.Lighter(0.25f), Grass)
         .Blend(Figure("M-4 128C90 92 200 104 300 150C380 186 470 180 544 160V324H-4Z"), Grass, Grass.Shaded(0.25f)));
 
-    private static readonly Sprite Tire = Icon(s => s
-        .Solid(Wheel(Slab(55, 6, 18, 20, 4), 12, 64, 62).Plus(Circle(64, 62, 50)), Rubber, ink: 3.2f)
-        .Solid(Circle(64, 62, 34), Gold, depth: 4, ink: 2.4f)
-        .Solid(Oval(53, 55, 9, 11), Snow, depth: 2, ink: 1.8f).Solid(Oval(76, 55, 9, 11), Snow, depth: 2, ink: 1.8f)
-        .Fill(Circle(56, 53, 4.6f).Plus(Circle(79, 53, 4.6f)), Navy)
-        .Fill(Figure("M51 72Q65 76 79 72Q77 87 65 87Q53 87 51 72Z"), Navy)
-        .Fill(Oval(65, 83, 6, 3), Red));
+    /// <summary>The rider's head, cheering.</summary>
+    private static readonly Sprite Rider = Icon(s => s
+        .Solid(Circle(28, 32, 15).Paired(), Orange, depth: 3, ink: 3)
+        .Fill(Circle(29, 32, 8).Paired(), Paper)
+        .Solid(Oval(64, 68, 50, 42), Orange, ink: 3)
+        .Fill(Figure("M15 60L31 65L15 71ZM18 78L31 77L22 87Z").Paired(), Wood.Shaded(0.6f))
+        .Fill(Oval(64, 87, 27, 18), Paper)
+        .Solid(Line("M22 46Q64 26 106 46", 6), Wood.Shaded(0.4f), depth: 1, ink: 2)
+        .Solid(Circle(49, 34, 13).Paired(), Gold, depth: 2, ink: 2.2f)
+        .Bevel(Circle(49, 33, 8.5f).Paired(), Cyan, depth: 2)
+        .Fill(Oval(46, 65, 7.5f, 9.5f).Paired(), Navy)
+        .Shine(Circle(48.5f, 61, 3.2f).Plus(Circle(84.5f, 61, 3.2f)), 1f)
+        .Fill(Figure("M58 75H70L64 80Z").Grown(2), Navy)
+        .Fill(Figure("M51 85Q64 89 77 85Q75 101 64 101Q53 101 51 85Z"), Navy)
+        .Fill(Oval(64, 96.5f, 6.5f, 3.5f), Red));
 
-    /// <summary>The slingshot has just let go of the tire.</summary>
+    /// <summary>The slingshot has just let go of the tire and its rider.</summary>
     public static readonly Sprite Launch = Drawing(480f, 480f, s => s
         .Fill(Oval(112, 444, 62, 13), Grass.Shaded(0.4f))
-        .BlendAcross(Figure("M132 262Q210 110 340 66L378 176Q230 176 132 262Z"), Color.White.Faded(0f), Color.White.Faded(0.95f))
+        .BlendAcross(Figure("M150 262Q220 170 336 142L372 250Q250 226 150 262Z"), Color.White.Faded(0f), Color.White.Faded(0.95f))
         .Solid(Band, Red, depth: 4)
         .Solid(Line("M112 426V366M112 366Q62 350 56 268M112 366Q162 354 170 282", 32), Wood, depth: 7)
         .Solid(Slab(37, 276, 40, 16, 6).Turned(-6, 56, 284).Plus(Slab(148, 290, 40, 16, 6).Turned(8, 168, 298)), Red, depth: 3, ink: 3.5f)
-        .Place(Treasure.Coin, 300, 250, 52, -14).Place(Treasure.Coin, 420, 262, 40, 16).Place(Treasure.Diamond, 190, 96, 50, -18)
-        .Place(Tire, 362, 120, 190, -14)
-        .Glint(262, 50, 16).Glint(358, 280, 11).Glint(128, 150, 12));
+        .Place(Treasure.Coin, 268, 310, 52, -14).Place(Treasure.Coin, 440, 322, 42, 16).Place(Treasure.Diamond, 120, 126, 54, -18)
+        .Solid(Figure("M322 112Q280 96 250 122L226 112L236 140L222 160Q280 128 326 132Z"), Red, depth: 3, ink: 3.5f)
+        .Solid(Line("M340 140Q372 136 398 104", 19), Orange, depth: 4, ink: 3.5f)
+        .Solid(Circle(402, 98, 14), Paper, depth: 3, ink: 3.5f)
+        .Solid(Oval(338, 142, 32, 36), Orange, ink: 3.5f)
+        .Place(Portraits.Tire, 356, 216, 176, -14)
+        .Place(Rider, 328, 76, 132, -14)
+        .Glint(214, 70, 16).Glint(352, 340, 11).Glint(70, 180, 12).Glint(448, 60, 13));
 
     private static SKPath Band => Line("M58 284Q120 250 166 214Q186 204 184 226Q180 262 168 296", 11);
 }

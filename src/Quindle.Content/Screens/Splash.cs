@@ -20,15 +20,15 @@ internal static class Splash
     {
         InterfaceLayer sheet = Sheet("Splash", Depth.Splash).Holding(
             Picture(TitleArt.Sky).Blocking().As(out Image sky),
-            Picture(TitleArt.Cloud).At(Anchor.Centre, -400f, 790f).Sized(420f),
-            Picture(TitleArt.Cloud).At(Anchor.Centre, 470f, -130f).Sized(330f),
+            Picture(TitleArt.Cloud).At(Anchor.Centre, 380f, 840f).Sized(420f),
+            Picture(TitleArt.Cloud).At(Anchor.Centre, -520f, 60f).Sized(330f),
             Picture(TitleArt.Cloud).At(Anchor.Centre, -1000f, 150f).Sized(520f),
             Picture(TitleArt.Cloud).At(Anchor.Centre, 950f, 600f).Sized(460f),
-            Sunburst(Color.White.Faded(0.45f), 1300f).At(0f, 420f),
+            Sunburst(Color.White.Faded(0.45f), 1300f).At(0f, 490f),
             Picture(TitleArt.Hills).As(out Image hills),
-            Picture(TitleArt.Launch).At(Anchor.Bottom, 0f, 770f).Sized(960f),
-            Title().At(0f, 470f),
-            Text("Pull back. Let go. Go further.", Bold(54f)).At(0f, 270f).Sized(940f, 80f),
+            Picture(TitleArt.Launch).At(Anchor.Bottom, 0f, 740f).Sized(960f),
+            Title().At(0f, 540f),
+            Text("Pull back. Let go. Go further.", Bold(54f)).At(0f, 345f).Sized(940f, 80f),
             Bar(out Image fill).At(Anchor.Bottom, 0f, 200f),
             Footnote(Anchor.Left).With(new kivo_utils.Version()),
             Footnote(Anchor.Right).With(new ABInfo()));

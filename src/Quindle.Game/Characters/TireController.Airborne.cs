@@ -26,8 +26,6 @@ public sealed partial class TireController
     private Quaternion rotatePivotStartLocalRotation = Quaternion.Identity;
     private float rotatePivotSpinMultiplier = 1f;
     private float wobbleCorrectionBlend = 1f;
-    private int groundProbeFrame = -1;
-    private bool groundProbeNearGround;
 
     protected override void OnAfterFrame()
     {
@@ -71,21 +69,16 @@ public sealed partial class TireController
     /// <summary>Moves a blend toward 1 in the air and toward 0 near the ground.</summary>
     private float FadeWithHeight(float blend, float seconds)
     {
-        RefreshGroundProbe();
-        float target = groundProbeNearGround ? 0f : 1f;
+        float target = IsNearGround() ? 0f : 1f;
         return seconds > 0f ? Scalar.MoveTowards(blend, target, Clock.Delta / seconds) : target;
     }
 
-    // One ray a frame, shared by its physics steps and the pivot.
-    private void RefreshGroundProbe()
+    // Cast afresh in every step: an answer kept for a frame would make the flight depend on how many steps a frame holds.
+    private bool IsNearGround()
     {
-        if (groundProbeFrame == Clock.Frame)
-            return;
-
-        groundProbeFrame = Clock.Frame;
         var down = new Ray((rotatePivot ?? cachedTransform).Position, Vector3.Down);
         LayerMask layers = rotatePivotGroundLayers.IsEmpty ? Layer.Ground : rotatePivotGroundLayers;
-        groundProbeNearGround = Runtime.Physics.Raycast(down, GroundProbeLength, layers, out RayHit hit)
+        return Runtime.Physics.Raycast(down, GroundProbeLength, layers, out RayHit hit)
             && !hit.Collider.Transform.IsWithin(cachedTransform)
             && hit.Distance <= rotatePivotMaxGroundDistance;
     }
