@@ -31,9 +31,8 @@ internal static class ProgressionExport
         List<string> points = [];
         play.Game.OnStateChanged += state =>
         {
-            Vector3 end = play.Character.Transform.Position;
             if (state == GameState.Results)
-                points.Add(FormattableString.Invariant($$"""{ "device_id": "{{device}}", "x": {{end.X:F2}}, "y": {{end.Y:F2}}, "z": {{end.Z:F2}} }"""));
+                points.Add(Point(device, play.Character.Transform.Position));
         };
 
         IdleProgressionSimulator simulator = play.Find<IdleProgressionSimulator>();
@@ -43,4 +42,7 @@ internal static class ProgressionExport
         play.PlayUntil(() => points.Count == RunsEach, limit: 60f);
         return points;
     }
+
+    private static string Point(string device, Vector3 end) => FormattableString.Invariant(
+        $$"""{ "device_id": "{{device}}", "x": {{end.X:F2}}, "y": {{end.Y:F2}}, "z": {{end.Z:F2}} }""");
 }

@@ -3,7 +3,7 @@ using Quindle.Engine.Storage;
 
 namespace KivoAnalyticsSDK;
 
-/// <summary>Shows an export of progression points in the scene: a cube for each, and a line through those of one device.</summary>
+/// <summary>Shows an export of progression points: a cube for each, and a line through those of one device.</summary>
 public sealed class KivoProgressionVisualizer : Component
 {
     /// <summary>How much larger a device's first and last cubes are.</summary>

@@ -48,6 +48,7 @@ internal static class Launcher
         ProgressionFile = options.Progression,
         ScreenshotFolder = Path.Combine(options.DataFolder, "screenshots"),
         Analytics = new AnalyticsSettings(
-            Environment.GetEnvironmentVariable("QUINDLE_ANALYTICS_KEY"), Environment.GetEnvironmentVariable("QUINDLE_ANALYTICS_URL")),
+            Environment.GetEnvironmentVariable("QUINDLE_ANALYTICS_KEY"),
+            Environment.GetEnvironmentVariable("QUINDLE_ANALYTICS_URL")),
     };
 }

@@ -75,7 +75,10 @@ public sealed class KivoAnalyticsTests : IDisposable
         Assert.Equal(
             """{"device_uuid":"dev","name":"progression_point","group_filter":2,"props":{"x":12.34568,"y":0,"z":1E-05,"n":-3,"""
             + """
-              "big":1E+07,"third":0.333333333333333,"price":1.50,"short":"4","on":true,"none":null,"nan":null,"q\"":"a\\b\u000aé+"}}
+              "big":1E+07,"third":0.333333333333333,"price":1.50,"short":"4","on":true,"none":null,"nan":null,
+              """
+            + """
+              "q\"":"a\\b\u000aé+"}}
               """,
             request.Body);
     }
@@ -163,7 +166,9 @@ public sealed class KivoAnalyticsTests : IDisposable
         KivoAnalytics.SendFacebookAttribution("campaign", "set", "ad 2");
         _runtime.Dispose();
 
-        Assert.Equal(Enumerable.Repeat("""{"device_uuid":"dev","fb_ad_id":"ad 1"}""", 2), Bodies("/api/public/ingest/attribution"));
+        Assert.Equal(
+            Enumerable.Repeat("""{"device_uuid":"dev","fb_ad_id":"ad 1"}""", 2),
+            Bodies("/api/public/ingest/attribution"));
     }
 
     [Fact]

@@ -22,7 +22,10 @@ public sealed class KivoProgressionVisualizerTests
 
         Assert.Equal(["Viewer", "Device_A", "Trail", "Device_B"], viewer.Owner.Subtree().Select(member => member.Name));
         Assert.Equal<(float, float, Rgba)>(
-            [(101, 2.2f, viewer.StartColor), (102, 1, viewer.IntermediateColor), (103, 2.2f, viewer.LatestColor), (109, 2.2f, viewer.StartColor)],
+            [
+                (101, 2.2f, viewer.StartColor), (102, 1, viewer.IntermediateColor), (103, 2.2f, viewer.LatestColor),
+                (109, 2.2f, viewer.StartColor),
+            ],
             runtime.Scene.All<InstanceRenderer>().SelectMany(cubes => cubes.Instances.ToArray())
                 .Select(cube => (cube.LocalToWorld.Translation.Z, cube.LocalToWorld.M11, cube.Tint)));
         Assert.Equal(3, runtime.Scene.Find<LineRenderer>()!.PointCount);

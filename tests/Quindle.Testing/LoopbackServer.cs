@@ -74,7 +74,8 @@ public sealed class LoopbackServer : IDisposable
         if (answer is not var (status, text))
             return;
 
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Answer\r\nConnection: close\r\n\r\n{text}"));
+        string response = $"HTTP/1.1 {status} Answer\r\nConnection: close\r\n\r\n{text}";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
         client.Close();
     }
 

@@ -13,10 +13,12 @@ internal static class TitleArt
     private static readonly Color Grass = Color.Hex(0x7CCB4E);
 
     /// <summary>A narrow strip, to be stretched over the window.</summary>
-    public static readonly Sprite Sky = Drawing(8f, 512f, s => s.Blend(Slab(-4, -4, 16, 520, 0), Palette.Sky, Palette.Sky.Lighter(0.25f), Horizon, Horizon));
+    public static readonly Sprite Sky = Drawing(8f, 512f, s => s
+        .Blend(Slab(-4, -4, 16, 520, 0), Palette.Sky, Palette.Sky.Lighter(0.25f), Horizon, Horizon));
 
     public static readonly Sprite Cloud = Icon(s => s.Blend(
-        Slab(6, 62, 116, 28, 14).Plus(Circle(42, 62, 20)).Plus(Circle(72, 56, 26)).Plus(Circle(98, 68, 14)), Color.White, Color.White, Horizon));
+        Slab(6, 62, 116, 28, 14).Plus(Circle(42, 62, 20)).Plus(Circle(72, 56, 26)).Plus(Circle(98, 68, 14)),
+        Color.White, Color.White, Horizon));
 
     /// <summary>To be stretched along the bottom of the window.</summary>
     public static readonly Sprite Hills = Drawing(540f, 320f, s => s
@@ -46,7 +48,8 @@ internal static class TitleArt
         .BlendAcross(Figure("M150 262Q220 170 336 142L372 250Q250 226 150 262Z"), Color.White.Faded(0f), Color.White.Faded(0.95f))
         .Solid(Band, Red, depth: 4)
         .Solid(Line("M112 426V366M112 366Q62 350 56 268M112 366Q162 354 170 282", 32), Wood, depth: 7)
-        .Solid(Slab(37, 276, 40, 16, 6).Turned(-6, 56, 284).Plus(Slab(148, 290, 40, 16, 6).Turned(8, 168, 298)), Red, depth: 3, ink: 3.5f)
+        .Solid(Slab(37, 276, 40, 16, 6).Turned(-6, 56, 284), Red, depth: 3, ink: 3.5f)
+        .Solid(Slab(148, 290, 40, 16, 6).Turned(8, 168, 298), Red, depth: 3, ink: 3.5f)
         .Place(Treasure.Coin, 268, 310, 52, -14).Place(Treasure.Coin, 440, 322, 42, 16).Place(Treasure.Diamond, 120, 126, 54, -18)
         .Solid(Figure("M322 112Q280 96 250 122L226 112L236 140L222 160Q280 128 326 132Z"), Red, depth: 3, ink: 3.5f)
         .Solid(Line("M340 140Q372 136 398 104", 19), Orange, depth: 4, ink: 3.5f)

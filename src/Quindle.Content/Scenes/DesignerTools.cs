@@ -14,10 +14,13 @@ internal static class DesignerTools
         if (setup.Designer)
             AddSimulatorAndHotkeys(setup.ScreenshotFolder);
 
-        // The default sizes suit a close look; these can be seen from the flight camera.
         if (setup.ProgressionFile is { } file)
-            new SceneObject("Progression points").Add(new KivoProgressionVisualizer { JsonPath = file, CubeSize = 0.4f, DrawDistance = 150f });
+            AddViewer(file);
     }
+
+    // The default size suits a close look; this one can be seen from the flight camera.
+    private static void AddViewer(string file) => new SceneObject("Progression points")
+        .Add(new KivoProgressionVisualizer { JsonPath = file, CubeSize = 0.4f, DrawDistance = 150f });
 
     private static void AddSimulatorAndHotkeys(string screenshotFolder)
     {

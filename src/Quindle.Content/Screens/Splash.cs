@@ -7,7 +7,7 @@ using static Quindle.Content.Screens.Lettering;
 
 namespace Quindle.Content.Screens;
 
-/// <summary>The title picture. It stands still while the game scene is built behind it, so it is whole from its first frame.</summary>
+/// <summary>The title picture. Its first frame stays up while the game scene is built, so nothing fades in.</summary>
 internal static class Splash
 {
     private const float BarSpeed = 9f;

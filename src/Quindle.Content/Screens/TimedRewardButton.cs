@@ -22,12 +22,13 @@ internal static class TimedRewardButton
         slot.Holding(
             Sunburst(Palette.Gold.Lighter(0.4f), 330f).As(out Element rays),
             SideButton(Treasure.Gift, "Gift", Palette.Cyan, out Button button, out Label countdown),
-            Picture(Skins.Disc(Palette.Red)).At(-72f, 74f).Sized(62f).Pulsing(1.2f).As(out Image badge).Holding(Text("!", Bold(40f)).OnFace(8f)),
+            Picture(Skins.Disc(Palette.Red)).At(-72f, 74f).Sized(62f).Pulsing(1.2f).As(out Image badge)
+                .Holding(Text("!", Bold(40f)).OnFace(8f)),
             Sparkles(Palette.Cyan, 220f).As(out ParticleBurst sparkles),
             Prize().At(-240f, -80f).As(out Element prize).Hidden());
 
-        RewardTimer timer = slot.Owner.Add(new RewardTimer { durationMinutes = Minutes, timerText = countdown, claimButton = button });
-        slot.With(new ShownWhile(timer.IsReady, rays.Owner, badge.Owner));
+        var timer = new RewardTimer { durationMinutes = Minutes, timerText = countdown, claimButton = button };
+        slot.With(timer).With(new ShownWhile(timer.IsReady, rays.Owner, badge.Owner));
 
         timer.onButtonPressed += () =>
         {

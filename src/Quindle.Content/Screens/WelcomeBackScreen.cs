@@ -17,7 +17,8 @@ internal static class WelcomeBackScreen
     {
         var root = new SceneObject("Welcome-back bonus");
         root.With(BuildPopUp().Owner);
-        root.Add(new WelcomeBackBonusManager { settings = new WelcomeBackBonusSettings() }).BonusClaimed += (coins, _) => Pay(coins);
+        var bonus = new WelcomeBackBonusManager { settings = new WelcomeBackBonusSettings() };
+        root.Add(bonus).BonusClaimed += (coins, _) => Pay(coins);
 
         // Created under the splash, the pop-up would play its entrance unseen.
         if (root.Scene.Find<SplashHandOver>() is { } splash)

@@ -12,8 +12,10 @@ public sealed class HttpSender
     private readonly List<Task> _requests = [];
 
     // Redirects are not followed: the headers may hold a secret that is meant for one host.
-    private readonly Lazy<HttpClient> _client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { MaxResponseContentBufferSize = LongestAnswerBytes });
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        MaxResponseContentBufferSize = LongestAnswerBytes,
+    });
 
     internal HttpSender() { }
 

@@ -4,7 +4,7 @@ using Quindle.Game.Numbers;
 
 namespace Quindle.Game.Designer;
 
-/// <summary>A designer's autopilot. It models nothing: it plays the real game, only faster, and notes what it buys and when.</summary>
+/// <summary>A designer's autopilot. It models nothing: it plays the real game, only faster, and notes what it buys.</summary>
 public sealed partial class IdleProgressionSimulator : Component
 {
     private static readonly Vector3 LaunchDirection = new Vector3(0f, 0.45f, 1f).Normalized;

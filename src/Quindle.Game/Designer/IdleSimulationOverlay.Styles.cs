@@ -12,7 +12,8 @@ public sealed partial class IdleSimulationOverlay
     private static readonly Color StopTint = new(0.9f, 0.3f, 0.3f);
     private static readonly Color ResetTint = new(0.8f, 0.6f, 0.2f);
 
-    private static readonly GuiStyle boxStyle = new() { Background = new(0.08f, 0.08f, 0.12f, 0.92f), Padding = new(12, 12, 8, 8) };
+    private static readonly GuiStyle boxStyle =
+        new() { Background = new(0.08f, 0.08f, 0.12f, 0.92f), Padding = new(12, 12, 8, 8) };
 
     private static readonly GuiStyle sectionStyle = new()
     {
@@ -35,7 +36,8 @@ public sealed partial class IdleSimulationOverlay
     private static readonly GuiStyle legendStyle = labelStyle with { FontSize = 10 };
     private static readonly GuiStyle valueStyle = new() { FontSize = 13, Bold = true, Alignment = Anchor.Right };
     private static readonly GuiStyle logStyle = new() { FontSize = 10, TextColor = new(0.6f, 0.8f, 0.6f), Wraps = true };
-    private static readonly GuiStyle footerStyle = new() { FontSize = 10, TextColor = new(0.5f, 0.5f, 0.55f), Alignment = Anchor.Centre };
+    private static readonly GuiStyle footerStyle =
+        new() { FontSize = 10, TextColor = new(0.5f, 0.5f, 0.55f), Alignment = Anchor.Centre };
 
     private static readonly GuiStyle buttonStyle = new()
     {

@@ -75,7 +75,7 @@ public sealed partial class IdleSimulationOverlay(Gui gui) : Component
 
     private void DrawCommands()
     {
-        float half = (SPEED_OPTIONS.Length * (SpeedButtonWidth + 2f * ButtonGap)) / 2f - 2f * ButtonGap;
+        float half = SPEED_OPTIONS.Length * (SpeedButtonWidth + 2f * ButtonGap) / 2f - 2f * ButtonGap;
         gui.BeginRow(commandStyle);
         if (Simulator is { IsSimulating: true })
         {
@@ -113,7 +113,9 @@ public sealed partial class IdleSimulationOverlay(Gui gui) : Component
 
         Stat(LaunchPowerName, $"Lv.{game.launchPowerLevel} ({game.LaunchPower:F1})");
         Stat(CharacterName, $"Lv.{game.characterLevel} (Lift:{game.LiftStrength:F1})");
-        Stat(CoinValueName, Wallet is null ? "N/A" : $"Lv.{Wallet.coinValueLevel} (x{CurrencyManager.FormatAmount(Wallet.CoinValue)})");
+        Stat(CoinValueName, Wallet is null
+            ? "N/A"
+            : $"Lv.{Wallet.coinValueLevel} (x{CurrencyManager.FormatAmount(Wallet.CoinValue)})");
         Stat("Best Distance", $"{game.bestDistance:F0}m");
     }
 

@@ -85,7 +85,7 @@ public sealed partial class GameManager
         if (Wallet is not { } wallet)
             return;
 
-        BigDouble forDistance = BigDouble.Round(GetDistanceCoinReward(currentDistance) * CoinValue * GetEndRunEconomyMultiplier());
+        BigDouble forDistance = (GetDistanceCoinReward(currentDistance) * CoinValue * GetEndRunEconomyMultiplier()).Round();
         BigDouble coins = forDistance + currentCoins;
         BigDouble diamonds = BigDouble.Floor(forDistance / DistanceCoinsPerDiamond) + currentDiamonds;
 

@@ -1,6 +1,6 @@
 namespace Quindle.Game.Flow;
 
-/// <summary>A component that follows the game state from its start to its destruction. Overrides of both hooks call these.</summary>
+/// <summary>Follows the game state from its start to its destruction. Overrides of both hooks call these.</summary>
 public abstract class GameStateListener : Component
 {
     protected abstract void OnGameStateChanged(GameState state);

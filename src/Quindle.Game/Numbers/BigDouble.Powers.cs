@@ -29,7 +29,8 @@ public readonly partial struct BigDouble
     public static BigDouble Pow10(double power) => Normalize(Math.Pow(10, power % 1), (long)power);
 
     /// <summary>The mantissa's power is taken as one double: when that overflows, the result is an infinity.</summary>
-    public static BigDouble Pow(BigDouble value, long power) => Normalize(Math.Pow(value.mantissa, power), value.exponent * power);
+    public static BigDouble Pow(BigDouble value, long power) =>
+        Normalize(Math.Pow(value.mantissa, power), value.exponent * power);
 
     public static BigDouble Pow(BigDouble value, double power)
     {

@@ -2,7 +2,7 @@ using Quindle.Engine.Interface;
 
 namespace Quindle.Game.Rewards;
 
-/// <summary>A claim button behind a countdown that runs on while the game is closed. The scene says what a claim grants.</summary>
+/// <summary>A claim button behind a countdown that runs on while the game is closed. The scene binds the prize.</summary>
 public sealed class RewardTimer : Component
 {
     public int durationMinutes = 60;

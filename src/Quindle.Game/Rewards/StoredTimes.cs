@@ -17,6 +17,7 @@ internal static class StoredTimes
                 ? ticks
                 : null;
 
-        public DateTime? GetUtc(string key) => preferences.GetTicks(key) is { } ticks ? new DateTime(ticks, DateTimeKind.Utc) : null;
+        public DateTime? GetUtc(string key) =>
+            preferences.GetTicks(key) is { } ticks ? new DateTime(ticks, DateTimeKind.Utc) : null;
     }
 }

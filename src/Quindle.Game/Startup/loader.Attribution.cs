@@ -7,7 +7,7 @@ public sealed partial class loader
     /// <summary>Real seconds that the network's SDK is given to start by itself.</summary>
     private const float SocialNetworkPatience = 7f;
 
-    /// <summary>A routine that reports which advertisement led to this installation, for a build that has such a network.</summary>
+    /// <summary>A routine that reports which advertisement led to this installation, in a build with such a network.</summary>
     public IEnumerable<Wait> WaitForFacebookAndFetch(ISocialNetwork network)
     {
         float deadline = Clock.RealTime + SocialNetworkPatience;
@@ -37,6 +37,8 @@ public sealed partial class loader
 
         // The link's "campaign group" is the service's campaign, and its "campaign" the service's ad set.
         KivoAnalytics.SendFacebookAttribution(
-            query.GetValueOrDefault("campaign_group_id"), query.GetValueOrDefault("campaign_id"), query.GetValueOrDefault("ad_id"));
+            query.GetValueOrDefault("campaign_group_id"),
+            query.GetValueOrDefault("campaign_id"),
+            query.GetValueOrDefault("ad_id"));
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class loader
         if (_abVariantCache.TryGetValue(testKey, out string? cached))
             return cached;
 
-        return Preferences.GetString(KivoAbCachePrefix + testKey) is { Length: > 0 } stored ? _abVariantCache[testKey] = stored : null;
+        string stored = Preferences.GetString(KivoAbCachePrefix + testKey);
+        return stored.Length > 0 ? _abVariantCache[testKey] = stored : null;
     }
 
     private bool NeedsFetch(string testKey) =>

@@ -41,7 +41,8 @@ public sealed class StartupTests
             ],
             server.Requests.Select(request => Masked(request.Body)).Order(StringComparer.Ordinal));
 
-        static string Event(string name, string props) => $"{{'device_uuid':'dev','name':'{name}','group_filter':1,'props':{{{props}}}}}";
+        static string Event(string name, string props) =>
+            $"{{'device_uuid':'dev','name':'{name}','group_filter':1,'props':{{{props}}}}}";
 
         static string Masked(string body) =>
             Regex.Replace(body, """(?<="(time|x|y|z)":)-?\d+(\.\d+)?(E-\d\d)?""", "#").Replace('"', '\'');

@@ -37,7 +37,11 @@ public sealed class IdleProgressionSimulatorTests : IDisposable
         _play.Game.GoToMenu();
 
         Assert.Equal(
-            ["[0m 0s] Coin Value -> Lv.2 (cost: 8)", "[0m 0s] Coin Value -> Lv.3 (cost: 14)", "[0m 0s] Launch Power -> Lv.2 (cost: 8)"],
+            [
+                "[0m 0s] Coin Value -> Lv.2 (cost: 8)",
+                "[0m 0s] Coin Value -> Lv.3 (cost: 14)",
+                "[0m 0s] Launch Power -> Lv.2 (cost: 8)",
+            ],
             _simulator.PurchaseLog);
     }
 
@@ -53,8 +57,9 @@ public sealed class IdleProgressionSimulatorTests : IDisposable
         Assert.EndsWith($"(cost: {_simulator.UpgradeTimeline[20].costText})", _simulator.PurchaseLog[0]);
 
         _simulator.ResetSimulation();
-        Assert.Equal([0, 1, 1, 1, 0],
-            [(int)_play.Wallet.totalCoins, _play.Wallet.coinValueLevel, _play.Game.launchPowerLevel, _play.Game.characterLevel, _simulator.PurchaseLog.Count]);
+        Assert.Equal([0, 1, 1, 1],
+            [(int)_play.Wallet.totalCoins, _play.Wallet.coinValueLevel, _play.Game.launchPowerLevel, _play.Game.characterLevel]);
+        Assert.Empty(_simulator.PurchaseLog);
     }
 
     [Theory]

@@ -14,15 +14,18 @@ public sealed class IdleBalanceEngineTests : IDisposable
     [Theory]
     [InlineData(null, true, 8, 17, 0, "[IdleBalance] No config found at Resources/IdleBalanceConfig.json, using defaults")]
     [InlineData("{broken", false, 8, 18, 1, "[IdleBalance] The config is not valid JSON of the expected form and was ignored")]
-    [InlineData("""{"economy":null,"upgrades":[null],"softCaps":null}""", true, 8, 17, 0, "[IdleBalance] Loaded config 'Default' v1.0")]
-    [InlineData("""{"configName":"Dear","economy":{"upgradeCostBase":10}}""", true, 10, 17, 0, "[IdleBalance] Loaded config 'Dear' v1.0")]
-    public void Answers_whatever_the_file_is_like(string? file, bool loaded, int cost, int for100m, int forHalfAMetre, string line)
+    [InlineData("""{"economy":null,"upgrades":[null],"softCaps":null}""",
+        true, 8, 17, 0, "[IdleBalance] Loaded config 'Default' v1.0")]
+    [InlineData("""{"configName":"Dear","economy":{"upgradeCostBase":10}}""",
+        true, 10, 17, 0, "[IdleBalance] Loaded config 'Dear' v1.0")]
+    public void Answers_from_any_file(string? file, bool loaded, int cost, int for100m, int forHalfAMetre, string line)
     {
         IdleBalanceEngine engine = Load(file);
 
         Assert.Equal((loaded, line), (engine.IsLoaded, _log.Lines.Single()));
-        Assert.Equal([cost, for100m, forHalfAMetre, 7],
-            [engine.GetUpgradeCost(1), engine.GetDistanceCoinReward(100), engine.GetDistanceCoinReward(0.5f), engine.GetCoinValue(7)]);
+        Assert.Equal([cost, for100m, forHalfAMetre],
+            [engine.GetUpgradeCost(1), engine.GetDistanceCoinReward(100), engine.GetDistanceCoinReward(0.5f)]);
+        Assert.Equal(7, engine.GetCoinValue(7));
         Assert.Equal([27f, 0.1f, 4f], [engine.GetLaunchPower(5), engine.GetGlideEfficiency(20), engine.GetLiftStrength(11)]);
     }
 
@@ -32,7 +35,8 @@ public sealed class IdleBalanceEngineTests : IDisposable
     public void The_shipped_file_and_the_built_in_balance_describe_the_wider_economy(bool shipped)
     {
         IdleBalanceEngine engine = Load(shipped ? PackedResources.Text(IdleBalanceEngine.CONFIG_RESOURCE_PATH) : null);
-        bool Unlocked(string id, int level) => engine.IsUpgradeUnlocked(id, new Dictionary<string, int> { ["character"] = level });
+        bool Unlocked(string id, int level) =>
+            engine.IsUpgradeUnlocked(id, new Dictionary<string, int> { ["character"] = level });
 
         Assert.Equal([false, true, true, false],
             [Unlocked("diamond_magnet", 4), Unlocked("diamond_magnet", 5), Unlocked("launch_power", 0), Unlocked("unknown", 9)]);
@@ -61,7 +65,9 @@ public sealed class IdleBalanceEngineTests : IDisposable
         Assert.Equal([1f, 1.25f, 2f], [line.Evaluate(-10), line.Evaluate(25), line.Evaluate(1000)]);
         Assert.Equal(0.15625f, SerializableCurve.EaseInOut(0, 0, 1, 1).Evaluate(0.25f));
         Assert.Equal(MathF.Pow(2, 2.5f), SerializableCurve.Exponential(2, 50).Evaluate(2.5f), 0.01f);
-        Assert.Equal([1 << 20, 0f], [SerializableCurve.Exponential(2, 50).Evaluate(30), SerializableCurve.Exponential(2, -1).Evaluate(1)]);
+        Assert.Equal(
+            [1 << 20, 0f],
+            [SerializableCurve.Exponential(2, 50).Evaluate(30), SerializableCurve.Exponential(2, -1).Evaluate(1)]);
     }
 
     private IdleBalanceEngine Load(string? file)

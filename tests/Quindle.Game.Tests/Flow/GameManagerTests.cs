@@ -23,7 +23,9 @@ public sealed class GameManagerTests
         play.Game.TransitionToMenu();
 
         Assert.Equal(1f, play.Runtime.PlayUntil(() => play.Game.CurrentState == GameState.Menu), 0.02f);
-        Assert.Equal([GameState.Launching, GameState.Moving, GameState.Results, GameState.TransitioningToMenu, GameState.Menu], heard);
+        Assert.Equal(
+            [GameState.Launching, GameState.Moving, GameState.Results, GameState.TransitioningToMenu, GameState.Menu],
+            heard);
         Assert.Equal((20 + 17, 100f), ((int)play.Wallet.totalCoins, play.Game.bestDistance));
     }
 
@@ -45,7 +47,8 @@ public sealed class GameManagerTests
             play.Land(metres);
 
             Assert.Equal<BigDouble>(
-                [paidCoins, 20 + paidCoins, paidGems], [play.Wallet.lastRunEarnedCoins, play.Wallet.totalCoins, play.Wallet.totalDiamonds]);
+                [paidCoins, 20 + paidCoins, paidGems],
+                [play.Wallet.lastRunEarnedCoins, play.Wallet.totalCoins, play.Wallet.totalDiamonds]);
         }
     }
 
@@ -100,7 +103,9 @@ public sealed class GameManagerTests
         }
 
         using var again = new Managers(save);
-        Assert.Equal((100.5f, 21f, 2, 8), (again.Game.bestDistance, again.Game.LaunchPower, again.Wallet.coinValueLevel, (int)again.Wallet.totalCoins));
+        Assert.Equal(
+            (100.5f, 21f, 2, 8),
+            (again.Game.bestDistance, again.Game.LaunchPower, again.Wallet.coinValueLevel, (int)again.Wallet.totalCoins));
     }
 
     [Theory]
@@ -109,11 +114,14 @@ public sealed class GameManagerTests
     [InlineData("""{"launchPowerLevel":"many"}""", 1, 1, 0)]
     [InlineData("""{"launchPowerLevel":0,"characterLevel":0,"currentWorldIndex":-3,"other":1}""", 0, 1, 0)]
     [InlineData("""{"launchPowerLevel":2,"currentWorldIndex":5,"bestDistance":1e99}""", 2, 1, 2)]
-    [InlineData("""{"launchPowerLevel":-2147483648,"characterLevel":2147483647,"currentWorldIndex":2147483647}""", int.MinValue, int.MaxValue, 1)]
+    [InlineData("""{"launchPowerLevel":-2147483648,"characterLevel":2147483647,"currentWorldIndex":2147483647}""",
+        int.MinValue, int.MaxValue, 1)]
     public void Whatever_the_record_holds_a_chapter_can_be_played(string record, int launchLevel, int characterLevel, int world)
     {
         using var play = new Managers(new MemoryPreferenceFile { [GameManager.SAVE_KEY] = record });
-        Assert.Equal((launchLevel, characterLevel, world), (play.Game.launchPowerLevel, play.Game.characterLevel, ShownWorld(play)));
+        Assert.Equal(
+            (launchLevel, characterLevel, world),
+            (play.Game.launchPowerLevel, play.Game.characterLevel, ShownWorld(play)));
 
         play.Launch();
         play.Game.QueueMapChapterCompletionAfterRun();
@@ -138,8 +146,12 @@ public sealed class GameManagerTests
         play.Game.OnStateChanged += _ => worldAtMenu = play.Game.CurrentWorldIndex;
         play.Continue();
 
-        Assert.Equal([1, 1, 1, 1], [play.Game.launchPowerLevel, play.Game.characterLevel, play.Game.boosterLevel, play.Wallet.coinValueLevel]);
-        Assert.Equal((1, 0f, BigDouble.Zero, diamonds), (worldAtMenu, play.Game.bestDistance, play.Wallet.totalCoins, play.Wallet.totalDiamonds));
+        Assert.Equal(
+            [1, 1, 1, 1],
+            [play.Game.launchPowerLevel, play.Game.characterLevel, play.Game.boosterLevel, play.Wallet.coinValueLevel]);
+        Assert.Equal(
+            (1, 0f, BigDouble.Zero, diamonds),
+            (worldAtMenu, play.Game.bestDistance, play.Wallet.totalCoins, play.Wallet.totalDiamonds));
     }
 
     [Fact]
@@ -152,12 +164,16 @@ public sealed class GameManagerTests
         play.Game.CollectSecondaryDiamonds(5);
         play.Land(10);
         Assert.True(HintShows());
-        Assert.Equal([true, true, false], [play.Game.TryUpgradeBooster(), play.Game.TryUpgradeBooster(), play.Game.TryUpgradeBooster()]);
+        Assert.Equal(
+            [true, true, false],
+            [play.Game.TryUpgradeBooster(), play.Game.TryUpgradeBooster(), play.Game.TryUpgradeBooster()]);
 
         play.Launch();
         play.Game.CollectSecondaryDiamonds(1);
         play.Land(10);
-        Assert.Equal((3, 1, 3, false), (play.Game.boosterLevel, play.Game.GemCostGameplay, (int)play.Wallet.totalSecondaryDiamonds, HintShows()));
+        Assert.Equal(
+            (3, 1, 3, false),
+            (play.Game.boosterLevel, play.Game.GemCostGameplay, (int)play.Wallet.totalSecondaryDiamonds, HintShows()));
     }
 
     [Theory]

@@ -35,7 +35,8 @@ public sealed class BigDoubleTests
     [Fact]
     public void NaN_and_the_infinities_are_values()
     {
-        Assert.All([PositiveInfinity + NegativeInfinity, Zero + NaN, Zero / Zero, Max(NaN, 1), Min(1, NaN), Sqrt(-1), Pow(-2, 0.5)],
+        Assert.All(
+            [PositiveInfinity + NegativeInfinity, Zero + NaN, Zero / Zero, Max(NaN, 1), Min(1, NaN), Sqrt(-1), Pow(-2, 0.5)],
             value => Assert.True(IsNaN(value)));
         Assert.False(NaN < One || NaN <= One || NaN > One || NaN >= One || NaN.Equals(NaN));
         Assert.True(One / 0 > Pow10(5000) && -3 / Zero < -Pow10(5000) && Zero < Pow10(-400));
@@ -53,12 +54,16 @@ public sealed class BigDoubleTests
     [InlineData(-2.5, -2, -3, -2, -2)]
     [InlineData(2.99999999999, 3, 3, 3, 3)]
     public void Rounds_to_whole_numbers(double number, int round, int floor, int ceiling, int truncate) =>
-        Assert.Equal<BigDouble>([round, floor, ceiling, truncate], [Round(number), Floor(number), Ceiling(number), Truncate(number)]);
+        Assert.Equal<BigDouble>(
+            [round, floor, ceiling, truncate],
+            [Round(number), Floor(number), Ceiling(number), Truncate(number)]);
 
     [Fact]
     public void Conversions_stop_at_the_ends_of_their_range()
     {
-        Assert.Equal([double.PositiveInfinity, 0, double.Epsilon], [Pow10(309).ToDouble(), Pow10(-325).ToDouble(), Pow10(-324).ToDouble()]);
+        Assert.Equal(
+            [double.PositiveInfinity, 0, double.Epsilon],
+            [Pow10(309).ToDouble(), Pow10(-325).ToDouble(), Pow10(-324).ToDouble()]);
         Assert.Equal((int.MaxValue, float.MaxValue, double.MaxValue), ((int)Pow10(50), (float)Pow10(50), (double)Pow10(400)));
         Assert.Equal(new BigDouble(5, -324), (BigDouble)double.Epsilon);
     }
@@ -100,7 +105,7 @@ public sealed class BigDoubleTests
     // Within one unit of the fifteenth digit of the scale.
     private static void AssertClose(BigInteger expected, BigDouble actual, BigInteger scale)
     {
-        BigInteger exact = new BigInteger(actual.Mantissa * 1e17) * BigInteger.Pow(10, (int)actual.Exponent) / BigInteger.Pow(10, 17);
+        BigInteger exact = new BigInteger(actual.Mantissa * 1e17) * BigInteger.Pow(10, (int)actual.Exponent - 17);
         Assert.InRange(BigInteger.Abs(exact - expected), 0, BigInteger.Abs(scale) / BigInteger.Pow(10, 14));
     }
 }

@@ -50,7 +50,9 @@ public sealed class LoaderTests : IDisposable
     {
         _runtime.Preferences.SetString("ka_ab_idle_game_v3", loader.ABTestVariants.Economy2);
 
-        Assert.Equal([true, false, false], [_loader.IsABTest("ECONOMY_2C"), _loader.IsABTest("other"), _loader.IsABTest("new", "a")]);
+        Assert.Equal(
+            [true, false, false],
+            [_loader.IsABTest("ECONOMY_2C"), _loader.IsABTest("other"), _loader.IsABTest("new", "a")]);
         Assert.Equal(
             "<color=green>[AB Test] testKey=\"idle_game_v3\" | requestedVariant=\"other\" | assignedVariant=\"economy_2c\""
             + " | match=False | source=memory cache</color>",

@@ -61,7 +61,7 @@ public sealed class Gui : Element
 
     public void EndRow() => _row = null;
 
-    /// <summary>Takes the next piece of room, for the caller to <see cref="Fill"/>. Without a width it takes all there is.</summary>
+    /// <summary>Takes the next piece of room, for the caller to <see cref="Fill"/>. By default, the whole width.</summary>
     public Rect Take(float height, float? width = null)
     {
         if (_row is not { } row)
@@ -130,7 +130,8 @@ public sealed class Gui : Element
     {
         Edges margin = style.Margin;
         Rect outer = Take(style.OuterHeight, width + margin.Left + margin.Right);
-        return Rect.FromCorners(outer.Min + new Vector2(margin.Left, margin.Bottom), outer.Max - new Vector2(margin.Right, margin.Top));
+        return Rect.FromCorners(
+            outer.Min + new Vector2(margin.Left, margin.Bottom), outer.Max - new Vector2(margin.Right, margin.Top));
     }
 
     private void Write(string text, Rect area, GuiStyle style) => _marks.Add(new Mark(area, default, text, style.Text));

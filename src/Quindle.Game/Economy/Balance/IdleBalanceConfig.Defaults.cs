@@ -18,7 +18,10 @@ public sealed partial class IdleBalanceConfig
     private static List<ResourceConfig> DefaultResources() =>
     [
         new() { id = "coins", displayName = "Coins", softCapThreshold = -1, incomeGrowthCurve = Linear(0, 1, 100, 2) },
-        new() { id = "diamonds", displayName = "Diamonds", softCapThreshold = -1, incomeGrowthCurve = Linear(0, 0.2f, 100, 0.5f) },
+        new()
+        {
+            id = "diamonds", displayName = "Diamonds", softCapThreshold = -1, incomeGrowthCurve = Linear(0, 0.2f, 100, 0.5f),
+        },
     ];
 
     private static List<UpgradeConfig> DefaultUpgrades() =>

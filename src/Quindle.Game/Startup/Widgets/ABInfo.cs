@@ -8,7 +8,8 @@ public sealed class ABInfo : Component
 {
     private Routine? _waiting;
 
-    public static string FormatDisplayText(string variant) => $"V{GameRuntime.Current.Options.Version.Replace('.', '_')}_{variant}";
+    public static string FormatDisplayText(string variant) =>
+        $"V{GameRuntime.Current.Options.Version.Replace('.', '_')}_{variant}";
 
     protected override void OnEnabled()
     {
