@@ -11,7 +11,7 @@ public sealed record Look(string Id, string Name, string Description, Color Main
     public static IReadOnlyList<Look> All { get; } =
     [
         Row("ace", "Ace", "Goggles on. Brakes optional.", 0xF2443A, 0xFFF1D0, 0xFF9A3C, Hats.FlyingCap),
-        Row("party", "Party", "Every landing is a surprise.", 0xFF6FB5, 0x5FE6E0, 0xFFE9F2, Hats.PartyHat),
+        Row("party", "Party", "Every landing is a surprise.", 0xFF6FB5, 0x5FE6E0, 0xFFC6DF, Hats.PartyHat),
         Row("dino", "Dino", "Not scared of meteors. Much.", 0x2FB457, 0xFFA62B, 0xA8E05A, Hats.Crest),
         Row("bumble", "Bumble", "Nobody told it that it can't fly.", 0xFFD026, 0x33304A, 0xFFDF6B, Hats.Antennae),
         Row("pirate", "Pirate", "Here for the coins, matey.", 0x2E3A66, 0xF2443A, 0xA9B1C6, Hats.Bicorn),

@@ -20,7 +20,7 @@ internal sealed class Shockwave : Component
     };
 
     private static readonly ParticleStyle Dust =
-        Trails.Dust with { Burst = 26, Spread = (80f, 90f), Speed = (12f, 18f), Size = (0.7f, 1.3f) };
+        Trails.Dust with { Burst = 26, Spread = (80f, 90f), Speed = (12f, 18f), Size = (0.5f, 1f) };
 
     private static readonly ParticleStyle Rubble = Trails.Dust with
     {

@@ -110,14 +110,16 @@ internal static class Trails
     {
         SceneObject flame = Stream(parent, at, Smoke with
         {
-            Material = ParticleLook.Bright,
+            Material = ParticleLook.Sheer,
             Rate = 60f,
             Lifetime = (0.2f, 0.32f),
-            Spread = (2f, 10f),
+            Spread = (4f, 14f),
             Speed = (12f, 16f),
             Size = (0.7f, 1.15f),
             SizeOverLife = [0.7f, 1f, 0.65f, 0f],
-            ColorOverLife = colors,
+
+            // It is seen end on, so the tip must thin out for the bright heart to show through.
+            ColorOverLife = [colors[0], colors[1], colors[2] with { A = 0.6f }, colors[3] with { A = 0.1f }],
         });
         flame.Transform.LocalScale = new Vector3(width);
         flame.Transform.LocalRotation = Rotations.Euler(-downDegrees, 0f, 0f);
