@@ -16,5 +16,7 @@ internal static class Balloon
     })
     {
         FrozenAxes = Axes.All,
+        LaunchView = new Vector3(0f, 4f, -8f),
+        FlightView = new Vector3(0f, 3.2f, -7.5f),
     };
 }

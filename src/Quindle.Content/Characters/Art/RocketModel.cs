@@ -9,6 +9,9 @@ namespace Quindle.Content.Characters.Art;
 /// <summary>A storybook rocket that Quin rides bareback.</summary>
 public static class RocketModel
 {
+    /// <summary>The camera is behind the flames: dipping them shows their length.</summary>
+    private const float FlameDipDegrees = 16f;
+
     private static readonly Vector3 Nozzle = new(0f, 0f, -0.92f);
 
     private static readonly Rider Quin = new(hand: new(0.22f, 0.28f, 0.34f), foot: new(0.42f, -0.2f, 0.06f));
@@ -38,10 +41,11 @@ public static class RocketModel
         rig.Part("Hull", Hull);
         Quin.Mount(rig, rig.Root, seat: new(0f, 0.38f, -0.06f));
 
-        SceneObject thrust = Trails.Effect("Thrust", rig.Root, effect => Trails.Flame(effect, Nozzle, width: 0.42f, Trails.Fire));
+        SceneObject thrust = Trails.Effect("Thrust", rig.Root, effect =>
+            Trails.Flame(effect, Nozzle, width: 0.5f, Trails.Fire, FlameDipDegrees));
         SceneObject afterburner = Trails.Effect("Afterburner", rig.Root, effect =>
         {
-            Trails.Flame(effect, Nozzle, width: 0.6f, Trails.Plasma);
+            Trails.Flame(effect, Nozzle, width: 0.7f, Trails.Plasma, FlameDipDegrees);
             Trails.Stream(effect, Nozzle, Trails.Sparks with { Gravity = 0f, Colors = Trails.Plasma });
         });
         return rig.Finish(afterburner, back: 1f) with { ThrustEffect = thrust };
