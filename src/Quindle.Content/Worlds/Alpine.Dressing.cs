@@ -18,9 +18,9 @@ public sealed partial class Alpine
     }
 
     internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)
-        .Range(FarHills.Peak(rock: 0x9CA4EA, snow: 0xF4F2FF, snowLine: 0.8f), rank: 0, count: 30, degrees: 6f)
-        .Range(FarHills.Peak(rock: 0xA8A4EE, snow: 0xFFF8FC, snowLine: 0.58f), rank: 2, count: 20, degrees: 15f)
-        .Clouds(count: 30, top: 0xFFF4F6, underside: 0xF5BCDC, puffiness: 0.7f);
+        .Range(FarHills.Peak(rock: 0x86A0EC, snow: 0xF4F2FF, snowLine: 0.8f), rank: 0, count: 30, degrees: 6f)
+        .Range(FarHills.Peak(rock: 0x8488E4, snow: 0xFFF8FC, snowLine: 0.58f), rank: 2, count: 20, degrees: 15f)
+        .Clouds(count: 42, top: 0xFFF4F6, underside: 0xF5BCDC, puffiness: 0.7f);
 
     internal override void Dress(Dresser dresser)
     {
@@ -38,6 +38,6 @@ public sealed partial class Alpine
         dresser.Scatter(Snowmen, Band.Bank, per100Metres: 1);
 
         dresser.Scatter(FrostedGrass, new Band(0f, 3.5f), per100Metres: 330);
-        dresser.Scatter(FrostedGrass, new Band(0f, 18f), per100Metres: 600, groves: 4f);
+        dresser.Scatter(FrostedGrass, new Band(0f, 18f), per100Metres: 420, groves: 4f);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Canyon
     internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)
         .Range(FarHills.Table(rock: 0xF2A574, band: 0xFFD0A0), rank: 0, count: 44, degrees: 3f)
         .Range(FarHills.Table(rock: 0xD9A0A4, band: 0xF0C4B4), rank: 2, count: 30, degrees: 6.5f)
-        .Clouds(count: 34, top: 0xFFFFFF, underside: 0xFFDCC0, puffiness: 0.55f);
+        .Clouds(count: 48, top: 0xFFFFFF, underside: 0xFFDCC0, puffiness: 0.55f);
 
     internal override void Dress(Dresser dresser)
     {
@@ -31,8 +31,8 @@ public sealed partial class Canyon
         dresser.Landmarks(firstZ: 80f, Waterhole, Town, Trestle, Fossil, GoldMine, Arches, Pueblo, HotAirBalloons.Flight);
 
         dresser.Line(Telegraph, TelegraphSpan, x: 12.8f, fromZ: -96f, toZ: Course.Length + 300f);
-        dresser.Scatter(Mesas, new Band(42f, 58f), per100Metres: 7);
-        dresser.Scatter(Buttes, new Band(32f, 60f), per100Metres: 3);
+        dresser.Scatter(Mesas, new Band(49f, 62f), per100Metres: 7);
+        dresser.Scatter(Buttes, new Band(38f, 60f), per100Metres: 3);
         dresser.Scatter(Mesas with { Size = (1f, 2f) }, new Band(90f, 260f), per100Metres: 5);
         dresser.Scatter(Buttes with { Size = (0.9f, 1.7f) }, new Band(80f, 260f), per100Metres: 4);
         dresser.Scatter(Hoodoos, new Band(16f, 32f), per100Metres: 10, groves: 40f);

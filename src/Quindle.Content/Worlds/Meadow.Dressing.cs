@@ -44,7 +44,7 @@ public sealed partial class Meadow
 
         dresser.Scatter(Grass, new Band(0f, 3.5f), per100Metres: 650);
         dresser.Scatter(Grass, new Band(0f, 16f), per100Metres: 900, groves: 4f);
-        dresser.Scatter(Daisies, new Band(0f, 14f), per100Metres: 190, groves: 5f);
+        dresser.Scatter(Daisies, new Band(0f, 14f), per100Metres: 230, groves: 5f);
         dresser.Scatter(Poppies, new Band(1f, 14f), per100Metres: 140, groves: 7f);
         dresser.Scatter(Buttercups, new Band(1f, 14f), per100Metres: 140, groves: 6f);
         dresser.Scatter(Lupins, new Band(7f, 13f), per100Metres: 170, groves: 9f);

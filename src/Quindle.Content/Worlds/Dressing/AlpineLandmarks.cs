@@ -95,7 +95,7 @@ internal static class AlpineLandmarks
     public static void Village(Dresser dresser, float z)
     {
         for (int i = 0; i < 6; i++)
-            dresser.Stand(Chalets[i % Chalets.Length], Side(i) * 21.5f, z - 28f + 9f * i, Side(i) * (35f + i * 6f), 1.1f);
+            dresser.Stand(Chalets[i % Chalets.Length], Side(i) * 23.5f, z - 28f + 9f * i, Side(i) * (35f + i * 6f), 1.1f);
         dresser.Stand(Chapel, -21f, z + 30f, turn: -25f);
         dresser.Stand(FestiveTree, 18f, z + 36f, size: 2f);
     }
@@ -111,11 +111,11 @@ internal static class AlpineLandmarks
         dresser.Stand(Snowman, 18f, z, turn: 25f, size: 5.5f);
         dresser.Stand(Snowman, -17f, z + 20f, turn: -25f, size: 3.8f);
         dresser.KeepClear(19f, z - 18f, 10f);
-        dresser.Huddle(Snowman, 4, -15f, z - 12f, 10f);
+        dresser.Huddle(Snowman, 4, -18f, z - 12f, 10f);
     }
 
     public static void Viaduct(Dresser dresser, float z) => Railway.Cross(
-        dresser, z, Railway.Viaduct(0x8F98CC, Snow),
+        dresser, z, Railway.Viaduct(0xD98F7C, Snow),
         Rock(20f, seed: 6, roughness: 0.08f).Scaled(1f, 1.5f, 1.2f).At(0f, 7f, 0f)
             .Painted(point => Color.Hex(point.Y > 21f ? Snow : 0x98A2D4)),
         Red);
@@ -125,8 +125,8 @@ internal static class AlpineLandmarks
         for (int i = 0; i < 4; i++)
         {
             float side = Side(i);
-            dresser.Stand(Igloo, side * 20f, z - 21f + 14f * i, side * 45f, 1.4f);
-            dresser.Huddle(Penguin, 4, side * 14f, z - 28f + 14f * i, 3f);
+            dresser.Stand(Igloo, side * 23f, z - 21f + 14f * i, side * 45f, 1.4f);
+            dresser.Huddle(Penguin, 4, side * 15.5f, z - 28f + 14f * i, 5.5f);
         }
     }
 

@@ -54,7 +54,7 @@ internal static class AlpineProps
     public static Prop BlueMarker { get; } = Marker(Blue, pointing: -1f);
 
     public static Prop FrostedGrass { get; } =
-        Grasses.Tuft(leaves: 5, height: 0.5f, leafWidth: 0.2f, Color.Hex(0x1E8A9C), Color.Hex(0xD4F4FF));
+        Grasses.Tuft(leaves: 5, height: 0.48f, leafWidth: 0.19f, Color.Hex(0x3592CC), Color.Hex(0xFFFFFF));
 
     private static Shape Bough(float radius, float height) =>
         Lathe(6, (radius, 0f), (radius * 0.66f, height * 0.36f), (0f, height))

@@ -95,7 +95,7 @@ internal static class CanyonLandmarks
     public static void Town(Dresser dresser, float z)
     {
         for (int i = 0; i < 8; i++)
-            dresser.Stand(Shops[i * 3 / 2 % Shops.Length], Side(i) * 19.5f, z - 24f + 7f * i, Side(i) * 55f, 1.1f);
+            dresser.Stand(Shops[i * 3 / 2 % Shops.Length], Side(i) * 22.5f, z - 24f + 7f * i, Side(i) * 55f, 1.1f);
         dresser.Stand(Wagon, -14f, z - 34f, turn: -25f);
         dresser.Stand(WaterTower, -21f, z + 36f, size: 1.2f);
     }
@@ -127,7 +127,7 @@ internal static class CanyonLandmarks
 
     public static void GoldMine(Dresser dresser, float z)
     {
-        dresser.Stand(Mine, -19f, z, turn: -50f, size: 1.2f);
+        dresser.Stand(Mine, -21f, z, turn: -50f, size: 1.2f);
         dresser.Stand(Derrick, 19f, z - 14f);
         dresser.Stand(Derrick, 21f, z + 22f, size: 1.2f);
         dresser.Huddle(Barrel, 5, 14f, z - 22f, 3f);
@@ -142,7 +142,7 @@ internal static class CanyonLandmarks
     public static void Pueblo(Dresser dresser, float z)
     {
         for (int i = 0; i < 6; i++)
-            dresser.Stand(Adobe, Side(i) * (20f + i % 3 * 2f), z - 22f + 8f * i, Side(i) * 35f, 1f + i * 0.1f);
+            dresser.Stand(Adobe, Side(i) * (23f + i % 3 * 2f), z - 22f + 8f * i, Side(i) * 35f, 1f + i * 0.1f);
         dresser.Stand(CanyonProps.Saguaro, 15f, z - 36f, size: 3f);
     }
 

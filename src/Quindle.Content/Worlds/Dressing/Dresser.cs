@@ -13,7 +13,7 @@ internal sealed class Dresser(Course course, Scenery scenery)
     private const float SmallThingsBehind = 60f, SmallThingsBeyond = 260f;
 
     private readonly Dictionary<Shape, Prop> _props = [];
-    private readonly List<(Vector2 Center, float Radius)> _clearings = [];
+    private readonly Clearings _clearings = new();
 
     public Course Course => course;
     public RandomSource Dice { get; } = new(seed: 11);
@@ -90,9 +90,6 @@ internal sealed class Dresser(Course course, Scenery scenery)
     {
         for (float z = fromZ; z < toZ; z += length)
         {
-            if (!IsFree(x, z + length / 2f, 0f))
-                continue;
-
             var pose = Matrix4x4.CreateTranslation(course.GroundAt(x, z));
             pose.M32 = (course.HeightAt(x, z + length) - course.HeightAt(x, z)) / length;
             scenery.Add(section, new Instance(pose, Color.White));
@@ -112,7 +109,7 @@ internal sealed class Dresser(Course course, Scenery scenery)
             float x = Dice.Range(band.Near, band.Far) * (Dice.Chance(0.5f) ? -1f : 1f);
             float size = Dice.Range(prop.Size.Min, prop.Size.Max);
             bool inGrove = groves == 0f || Noise.At(x, z, groves) > Dice.Range(0.35f, 0.6f);
-            if (!inGrove || !IsFree(x, z, prop.Radius * size))
+            if (!inGrove || _clearings.Touch(x, z, prop.Radius * size))
                 continue;
 
             Quaternion turn = Rotations.Euler(0f, Dice.Range(0f, 360f), 0f);
@@ -121,7 +118,7 @@ internal sealed class Dresser(Course course, Scenery scenery)
         }
     }
 
-    public void KeepClear(float x, float z, float radius) => _clearings.Add((new Vector2(x, z), radius));
+    public void KeepClear(float x, float z, float radius) => _clearings.Add(x, z, radius);
 
     private void Animate(Shape shape, Vector3 place, float turn, Func<Component> motion) => scenery.AddMoving(place.Z, parent =>
     {
@@ -129,17 +126,6 @@ internal sealed class Dresser(Course course, Scenery scenery)
         thing.Transform.SetPose(place, Rotations.Euler(0f, turn, 0f));
         thing.Add(motion());
     });
-
-    private bool IsFree(float x, float z, float radius)
-    {
-        foreach ((Vector2 center, float reach) in _clearings)
-        {
-            if (MathF.Abs(z - center.Y) < reach + radius && Vector2.Distance(center, new Vector2(x, z)) < reach + radius)
-                return false;
-        }
-
-        return true;
-    }
 
     private Prop PropOf(Shape shape) => _props.TryGetValue(shape, out Prop? known) ? known : _props[shape] = new Prop(shape);
 }

@@ -97,13 +97,13 @@ internal static class MeadowLandmarks
 
     public static void Farm(Dresser dresser, float z)
     {
-        dresser.Stand(Barn, 22f, z, turn: 35f);
+        dresser.Stand(Barn, 23.5f, z, turn: 35f);
         dresser.Stand(Silo, 20f, z + 11f);
         dresser.Stand(Tractor, 15.5f, z - 11f, turn: 55f);
         dresser.Huddle(MeadowProps.HayBale, 4, 22f, z - 17f, 5f);
         dresser.KeepClear(19f, z - 28f, 9f);
         Windmill(dresser, -21f, z + 30f, turn: -20f, size: 1f);
-        dresser.Huddle(MeadowProps.Sheep, 6, -16f, z - 22f, 9f);
+        dresser.Huddle(MeadowProps.Sheep, 6, -18f, z - 22f, 9f);
     }
 
     public static void SunflowerField(Dresser dresser, float z)
@@ -139,9 +139,9 @@ internal static class MeadowLandmarks
     public static void Village(Dresser dresser, float z)
     {
         for (int i = 0; i < 6; i++)
-            dresser.Stand(Cottage, Side(i) * 21f, z - 28f + 10f * i, Side(i) * (40f + i * 8f), 1.1f + i % 3 * 0.15f);
+            dresser.Stand(Cottage, Side(i) * 23.5f, z - 28f + 10f * i, Side(i) * (40f + i * 8f), 1.1f + i % 3 * 0.15f);
         dresser.Stand(Turret(3f, 15f), 21f, z + 38f);
-        dresser.Huddle(MeadowProps.Sheep, 5, 15.5f, z - 36f, 7f);
+        dresser.Huddle(MeadowProps.Sheep, 5, 17f, z - 36f, 7f);
     }
 
     public static void Castle(Dresser dresser, float z) => dresser.Span(Gatehouse, z);

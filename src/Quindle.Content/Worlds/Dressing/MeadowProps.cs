@@ -15,8 +15,8 @@ internal static class MeadowProps
     public static Shape Blossom { get; } = RoundTree(0xF078AE, 0xFFD0E4, seed: 2);
 
     public static Shape HayBale { get; } = Group(
-        Cylinder(0.9f, 1.4f, sides: 9, bevel: 0.14f).Painted(0xF7CE4F),
-        Cylinder(0.5f, 1.46f, sides: 7).Painted(0xE3A834),
+        Cylinder(0.9f, 1.4f, sides: 9, bevel: 0.14f).Painted(0xEFD888),
+        Cylinder(0.5f, 1.46f, sides: 7).Painted(0xD4B562),
         Cylinder(0.92f, 0.14f, sides: 9).Painted(0xD9683A)).Turned(x: 90f).At(0f, 0.75f, 0f);
 
     public static Shape Sheep { get; } = Group(
