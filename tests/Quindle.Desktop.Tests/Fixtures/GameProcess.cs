@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Quindle.Engine.Storage;
+
+namespace Quindle.Desktop.Tests.Fixtures;
+
+/// <summary>The real program, known only by its window, its save and what it prints.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    /// <summary>Long, since a busy machine slows the game down; it is only ever used up by a failure.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly VirtualDisplay? _display;
+    private readonly string _dataFolder;
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+    private string _window = "";
+
+    /// <param name="words">Arguments, or NAME=value for the environment.</param>
+    public GameProcess(VirtualDisplay? display, string dataFolder, params string[] words)
+    {
+        (_display, _dataFolder) = (display, dataFolder);
+        string program = typeof(StartupException).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. words.Where(word => !word.Contains('='))])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = dataFolder,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["QUINDLE_ANALYTICS_URL"] = null,
+            },
+        };
+        foreach (string[] setting in words.Where(word => word.Contains('=')).Select(word => word.Split('=')))
+            start.Environment[setting[0]] = setting[1];
+
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>What is on the disk under that key now, if anything.</summary>
+    public JsonNode? Saved(string key)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(Path.Combine(_dataFolder, PreferenceFile.Name)))![key];
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <param name="attempt">Made again and again meanwhile, as a player clicks again when the game wasn't ready.</param>
+    public void WaitUntil(Func<bool> done, Action? attempt = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
+        {
+            if (_process.HasExited)
+                Assert.Fail($"The game ended early: {_errors.Result}");
+            Assert.True(waited.Elapsed < Patience, "The game never got there.");
+            attempt?.Invoke();
+        }
+    }
+
+    public void WaitForWindow() => WaitUntil(() => (_window = _display!.Do("search --onlyvisible --name ^Quindle$")) != "");
+
+    /// <summary>Runs xdotool commands, in which "WINDOW" stands for the game's.</summary>
+    public void Do(string commands) => _display!.Do(commands.Replace("WINDOW", _window));
+
+    /// <summary>The game is held still meanwhile, so the press and the release reach it in the same frame.</summary>
+    public void ClickWithinOneFrame(int x, int y)
+    {
+        _process.Signal("STOP");
+        Do($"mousemove --window WINDOW {x} {y} click 1");
+        _process.Signal("CONT");
+    }
+
+    public void Quit(string signal = "TERM")
+    {
+        _process.Signal(signal);
+        Assert.Equal((0, ""), WaitForExit());
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game never ended.");
+        return (_process.ExitCode, _errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+using Quindle.Desktop.Tests.Fixtures;
+using Quindle.Engine.Interface;
+using Quindle.Game.Economy;
+using Quindle.Game.Flow;
+using Quindle.Game.Numbers;
+
+namespace Quindle.Desktop.Tests;
+
+public sealed class PlayingTests : IDisposable
+{
+    private const int FullPull = 340;
+    private const int WeakPull = 120;
+
+    private readonly VirtualDisplay _display = new();
+    private readonly TemporaryFolder _folder = new();
+
+    [Fact]
+    public void Two_runs_played_with_the_mouse_are_there_after_a_restart()
+    {
+        (int x, int y) = WhereContinueIs();
+        using var first = new GameProcess(_display, _folder.Path);
+        first.WaitForWindow();
+        PlayRun(first, FullPull);
+        PlayRun(first, FullPull, before: () => first.ClickWithinOneFrame(x, y));
+        first.Quit();
+        (BigDouble coins, float best) = (Coins(first), Best(first));
+        Assert.InRange(best, 15f, 200f);
+
+        using var second = new GameProcess(_display, _folder.Path);
+        second.WaitForWindow();
+        PlayRun(second, WeakPull);
+        second.Quit();
+        Assert.Equal(3, Launches(second));
+        Assert.Equal(best, Best(second));
+        Assert.True(Coins(second) > coins);
+    }
+
+    [Fact]
+    public void J_saves_a_picture_of_the_resized_designer_window()
+    {
+        string shots = _folder.PathOf("designer/screenshots");
+        using var game = new GameProcess(_display, _folder.Path, "--designer");
+        game.WaitForWindow();
+        game.Do("windowsize --sync WINDOW 800 500");
+        game.WaitUntil(() => Directory.Exists(shots), attempt: () => game.Do("windowfocus WINDOW key j"));
+        game.Quit();
+
+        using var picture = SkiaSharp.SKBitmap.Decode(Directory.GetFiles(shots)[0]);
+        Assert.Equal((800, 500), (picture.Width, picture.Height));
+        Assert.Null(game.Saved(GameManager.GiftGivenKey));
+    }
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    private static void PlayRun(GameProcess game, int pull, Action? before = null)
+    {
+        int launches = Launches(game);
+        BigDouble coins = default;
+        game.WaitUntil(() => Launches(game) > launches, attempt: () =>
+        {
+            before?.Invoke();
+            game.Do("mousemove --window WINDOW 270 430 click 1 sleep 0.2 mousedown 1");
+            game.Do($"mousemove_relative 0 {pull} sleep 1");
+            coins = Coins(game);
+            game.Do("mouseup 1 sleep 0.5");
+        });
+        game.WaitUntil(() => Coins(game) > coins);
+    }
+
+    private static (int X, int Y) WhereContinueIs()
+    {
+        using var play = new Playthrough();
+        play.Launch();
+        play.PlayToResults();
+        play.Play(2f);
+        Vector2 centre = play.Ui.continueButton!.Owner.Require<Element>().ScreenCentre;
+        return ((int)centre.X, (int)(play.Runtime.Screen.Height - centre.Y));
+    }
+
+    private static int Launches(GameProcess game) => (int?)game.Saved(GameManager.LaunchCountKey) ?? 0;
+
+    private static float Best(GameProcess game) => (float)Record(game, GameManager.SAVE_KEY)["bestDistance"]!;
+
+    private static BigDouble Coins(GameProcess game) =>
+        BigDouble.Parse((string?)Record(game, CurrencyManager.SAVE_KEY)["coinsStr"] ?? "0");
+
+    private static JsonNode Record(GameProcess game, string key) => JsonNode.Parse((string?)game.Saved(key) ?? "{}")!;
+}

@@ -1,0 +1,60 @@
+using Quindle.Desktop.Tests.Fixtures;
+using Quindle.Game.Flow;
+using Quindle.Game.Rewards;
+
+namespace Quindle.Desktop.Tests;
+
+public sealed class StartingAndQuittingTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    [Theory]
+    [InlineData("--jetpack", "--jetpack")]
+    [InlineData("--character walrus", "tire, balloon, boulder")]
+    [InlineData("DISPLAY=", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=3.0", "OpenGL 3.3")]
+    public void A_start_that_cannot_work_says_why_in_one_line(string words, string reason)
+    {
+        using var game = new GameProcess(display, _folder.Path, words.Split(' '));
+        AssertRefused(game, reason);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused()
+    {
+        File.WriteAllText(_folder.PathOf("file"), "");
+        using var game = new GameProcess(display, _folder.PathOf("file/below"));
+        AssertRefused(game, "Cannot write");
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_and_the_first_plays_on()
+    {
+        using var first = new GameProcess(display, _folder.Path);
+        first.WaitForWindow();
+        using var second = new GameProcess(display, _folder.Path);
+        AssertRefused(second, "Another copy");
+        first.Quit();
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_quits_with_the_hooks_run_and_the_preferences_written(string signal)
+    {
+        using var game = new GameProcess(display, _folder.Path);
+        game.WaitUntil(() => game.Saved(GameManager.GiftGivenKey) is not null);
+        string? whilePlaying = (string?)game.Saved(LASTKEY);
+        game.Quit(signal);
+        Assert.NotEqual(whilePlaying, (string?)game.Saved(LASTKEY));
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    private static void AssertRefused(GameProcess game, string reason)
+    {
+        (int code, string errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+}
