@@ -24,14 +24,14 @@ public sealed class PlayingTests : IDisposable
         PlayRun(first, FullPull);
         PlayRun(first, FullPull, before: () => first.ClickWithinOneFrame(x, y));
         first.Quit();
-        (BigDouble coins, float best) = (Coins(first), Best(first));
+        (BigDouble coins, float best, int launches) = (Coins(first), Best(first), Launches(first));
         Assert.InRange(best, 15f, 200f);
 
         using var second = new GameProcess(_display, _folder.Path);
         second.WaitForWindow();
         PlayRun(second, WeakPull);
         second.Quit();
-        Assert.Equal(3, Launches(second));
+        Assert.Equal(launches + 1, Launches(second));
         Assert.Equal(best, Best(second));
         Assert.True(Coins(second) > coins);
     }
@@ -39,7 +39,7 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void J_saves_a_picture_of_the_resized_designer_window()
     {
-        string shots = _folder.PathOf("designer/screenshots");
+        string shots = _folder.PathOf("screenshots");
         using var game = new GameProcess(_display, _folder.Path, "--designer");
         game.WaitForWindow();
         game.Do("windowsize --sync WINDOW 800 500");
@@ -60,16 +60,14 @@ public sealed class PlayingTests : IDisposable
     private static void PlayRun(GameProcess game, int pull, Action? before = null)
     {
         int launches = Launches(game);
-        BigDouble coins = default;
+
+        // The launch is counted on the disk when the run is paid.
         game.WaitUntil(() => Launches(game) > launches, attempt: () =>
         {
             before?.Invoke();
             game.Do("mousemove --window WINDOW 270 430 click 1 sleep 0.2 mousedown 1");
-            game.Do($"mousemove_relative 0 {pull} sleep 1");
-            coins = Coins(game);
-            game.Do("mouseup 1 sleep 0.5");
+            game.Do($"mousemove_relative 0 {pull} sleep 1 mouseup 1");
         });
-        game.WaitUntil(() => Coins(game) > coins);
     }
 
     private static (int X, int Y) WhereContinueIs()

@@ -1,11 +1,12 @@
 using Quindle.Desktop.Tests.Fixtures;
 using Quindle.Game.Flow;
-using Quindle.Game.Rewards;
 
 namespace Quindle.Desktop.Tests;
 
 public sealed class StartingAndQuittingTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    private const string LastSeenKey = "WelcomeBack_LastSessionUtc";
+
     private readonly TemporaryFolder _folder = new();
 
     [Theory]
@@ -44,9 +45,9 @@ public sealed class StartingAndQuittingTests(VirtualDisplay display) : IClassFix
     {
         using var game = new GameProcess(display, _folder.Path);
         game.WaitUntil(() => game.Saved(GameManager.GiftGivenKey) is not null);
-        string? whilePlaying = (string?)game.Saved(LASTKEY);
+        string? whilePlaying = (string?)game.Saved(LastSeenKey);
         game.Quit(signal);
-        Assert.NotEqual(whilePlaying, (string?)game.Saved(LASTKEY));
+        Assert.NotEqual(whilePlaying, (string?)game.Saved(LastSeenKey));
     }
 
     public void Dispose() => _folder.Dispose();

@@ -24,12 +24,14 @@ internal sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. words.Where(word => !word.Contains('='))])
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             Environment =
             {
                 ["DISPLAY"] = display?.Name,
                 ["WAYLAND_DISPLAY"] = "none",
                 ["XDG_RUNTIME_DIR"] = dataFolder,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["LP_NUM_THREADS"] = "2",
                 ["QUINDLE_ANALYTICS_URL"] = null,
             },
         };
@@ -38,6 +40,7 @@ internal sealed class GameProcess : IDisposable
 
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
+        _process.BeginOutputReadLine();
     }
 
     /// <summary>What is on the disk under that key now, if anything.</summary>
