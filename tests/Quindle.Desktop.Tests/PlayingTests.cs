@@ -41,6 +41,7 @@ public sealed class PlayingTests : IDisposable
     {
         string shots = _folder.PathOf("screenshots");
         using var game = new GameProcess(_display, _folder.Path, "--designer");
+        game.WaitUntil(() => File.Exists(_folder.PathOf("designer/preferences.json")));
         game.WaitForWindow();
         game.Do("windowsize --sync WINDOW 800 500");
         game.WaitUntil(() => Directory.Exists(shots), attempt: () => game.Do("windowfocus WINDOW key j"));

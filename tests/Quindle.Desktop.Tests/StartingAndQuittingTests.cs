@@ -1,5 +1,4 @@
 using Quindle.Desktop.Tests.Fixtures;
-using Quindle.Game.Flow;
 
 namespace Quindle.Desktop.Tests;
 
@@ -44,7 +43,7 @@ public sealed class StartingAndQuittingTests(VirtualDisplay display) : IClassFix
     public void A_signal_quits_with_the_hooks_run_and_the_preferences_written(string signal)
     {
         using var game = new GameProcess(display, _folder.Path);
-        game.WaitUntil(() => game.Saved(GameManager.GiftGivenKey) is not null);
+        game.WaitUntil(() => game.Saved(LastSeenKey) is not null);
         string? whilePlaying = (string?)game.Saved(LastSeenKey);
         game.Quit(signal);
         Assert.NotEqual(whilePlaying, (string?)game.Saved(LastSeenKey));
