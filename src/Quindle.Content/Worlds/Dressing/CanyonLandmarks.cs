@@ -89,7 +89,7 @@ internal static class CanyonLandmarks
         dresser.Huddle(Barrel, 4, 14f, z - 14f, 2f);
         Vector3 pump = dresser.Stand(PumpTower, -16f, z - 18f);
         dresser.Spin(PumpWheel, pump + new Vector3(0f, 11.2f, -0.8f), turn: -15f, degreesPerSecond: 110f);
-        dresser.Span(RockArch, z + 45f);
+        dresser.Span(RockArch.Scaled(1f, 1.4f, 1f), z + 45f);
     }
 
     public static void Town(Dresser dresser, float z)

@@ -74,7 +74,9 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
 
     private void Gate(Dresser dresser, float z)
     {
-        const float reach = 11.5f, height = 10.5f;
+        // Hung by the deck's height and not the ground's, so that a launch passes under it however steep the drop.
+        const float reach = 11.5f, aboveDeck = 5.5f;
+        float height = Course.DeckHeight + aboveDeck - dresser.Course.FloorAt(z);
         dresser.Span(
             Mast(height, 0.2f).At(reach, 0f, 0f).Mirrored()
             + Bunting(new Vector3(-reach, height, 0f), new Vector3(reach, height, 0f), 1.05f, Flags), z);
