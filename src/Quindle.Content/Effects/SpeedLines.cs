@@ -3,8 +3,8 @@ using Quindle.Engine.Physics;
 
 namespace Quindle.Content.Effects;
 
-/// <summary>Streaks of air that rush past the body above it, and grow bolder with its speed.</summary>
-internal sealed class SpeedLines : Component
+/// <summary>Streaks of air that rush past a body, and grow bolder with its speed.</summary>
+internal sealed class SpeedLines(Body body, ParticleEmitter emitter) : Component
 {
     /// <summary>The speeds, in m/s, over which they fade in.</summary>
     private static readonly Interval FadeIn = (14f, 35f);
@@ -26,29 +26,28 @@ internal sealed class SpeedLines : Component
         ColorOverLife = [Color.White with { A = 0f }, Color.White, Color.White with { A = 0.3f }],
     };
 
-    private Body? _body;
-    private ParticleEmitter _emitter = null!;
-
-    protected override void OnStart()
+    /// <summary>Returns the effect for the game manager, which has it on from the launch to the end of the run.</summary>
+    public static ParticleEmitter Build(Body body)
     {
-        _body = Owner.FindAbove<Body>();
-        _emitter = new SceneObject("Streaks", Owner) { Transform = { LocalPosition = Vector3.Forward * 4f } }
-            .Add(new ParticleEmitter(Streaks));
+        var mount = new SceneObject("Speed lines", body.Owner);
+        var streaks = new SceneObject("Streaks", mount) { Transform = { LocalPosition = Vector3.Forward * 4f } };
+        ParticleEmitter emitter = streaks.Add(new ParticleEmitter(Streaks));
+        streaks.Add(new SpeedLines(body, emitter));
+        return emitter;
     }
 
     protected override void OnAfterFrame()
     {
-        Vector3 velocity = _body?.Velocity ?? Vector3.Zero;
-        float strength = Scalar.Fraction(FadeIn.Min, FadeIn.Max, velocity.Length());
+        float strength = Scalar.Fraction(FadeIn.Min, FadeIn.Max, body.Velocity.Length());
+        emitter.Tint = Color.White with { A = strength };
         if (strength == 0f)
         {
-            _emitter.Stop();
+            emitter.Stop();
             return;
         }
 
-        Transform.Rotation = Rotations.Look(velocity);
-        _emitter.Tint = Color.White with { A = strength };
-        if (!_emitter.IsPlaying)
-            _emitter.Play();
+        Transform.Parent?.Rotation = Rotations.Look(body.Velocity);
+        if (!emitter.IsPlaying)
+            emitter.Play();
     }
 }

@@ -1,4 +1,5 @@
 using Quindle.Content.Characters;
+using Quindle.Content.Effects;
 using Quindle.Content.Icons;
 using Quindle.Content.Looks;
 using Quindle.Content.Models;
@@ -7,6 +8,7 @@ using Quindle.Content.Sounds;
 using Quindle.Content.Trackside;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
+using Quindle.Engine.Physics;
 using Quindle.Game.Cameras;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;
@@ -34,6 +36,7 @@ internal static class GameScene
 
         Character character = setup.Character.Build();
         game.character = character.Controller;
+        game.speedLinesObject = SpeedLines.Build(character.Controller.Owner.Require<Body>());
         var furnishing = Furnishing.For(setup.Character, character.Controller);
         game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world, root => furnishing.Furnish(world, root)))];
         CharacterTrack.Build(character.Controller.Transform, setup.Worlds);

@@ -22,7 +22,6 @@ internal sealed class Rig
         _wardrobe = Root.Add(new Wardrobe(_looks, _tiers));
         Level = new SceneObject("Level", Root);
         Level.Add(new Gimbal());
-        new SceneObject("Speed lines", Level).Add(new SpeedLines());
     }
 
     public SceneObject Root { get; }
