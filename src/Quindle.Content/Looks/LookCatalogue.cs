@@ -10,8 +10,10 @@ internal static class LookCatalogue
 {
     private static readonly Vector2 ThumbnailSize = new(252f);
 
-    /// <summary>Diamonds, in the order of <see cref="Look.All"/>.</summary>
-    private static readonly int[] Prices = [0, 30, 120, 400, 900, 1800, 3500, 6000];
+    /// <summary>
+    /// Diamonds, in the order of <see cref="Look.All"/>. The first takes about five runs, and the last three chapters.
+    /// </summary>
+    private static readonly int[] Prices = [0, 100, 600, 2500, 8000, 15000, 25000, 35000];
 
     public static CharacterDatabase For(CharacterKind kind) => new()
     {

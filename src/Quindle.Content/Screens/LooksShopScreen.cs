@@ -66,8 +66,8 @@ internal static class LooksShopScreen
     {
         Element price = Panel(
             "Price",
-            Picture(null).At(-100f, 6f).Sized(100f).As(out shop.actionButtonCostIcon),
-            Text("", Bold(68f)).At(56f, 6f).Sized(200f, 90f).As(out shop.actionButtonCostText));
+            Picture(null).At(-118f, 6f).Sized(100f).As(out shop.actionButtonCostIcon),
+            Text("", Bold(68f)).At(56f, 6f).Sized(230f, 90f).As(out shop.actionButtonCostText));
         shop.actionButtonCostLayout = price.Owner;
         return TextButton("Select", Palette.Green, out shop.actionButton, out shop.actionButtonText)
             .With(new IdleSkin(Skins.Raised(Palette.Steel))).Holding(price);
@@ -86,7 +86,7 @@ internal static class LooksShopScreen
             Panel(
                 "Locked",
                 Picture(Symbols.Lock).At(Anchor.TopRight, -42f, -46f).Sized(58f),
-                Picture(Skins.Rounded(29f), Palette.Navy).At(Anchor.Bottom, 0f, 26f).Sized(196f, 58f).Holding(
+                Picture(Skins.Rounded(29f), Palette.Navy).At(Anchor.Bottom, 0f, 26f).Sized(212f, 58f).Holding(
                     Picture(null).At(Anchor.Left, 36f, 0f).Sized(56f).As(out item.lockCurrencyIcon),
                     Text("", Bold(40f)).Filling(64f, 0f, 18f, 0f).As(out item.lockCostText))).As(out Element locked));
 

@@ -43,8 +43,8 @@ public static class SoundBank
         Arpeggio("E6 A6 C7 E7 A7", gap: 0.04f, pitch => Ringing(0.9f, pitch, (1f, 1f, 0.16f), (1.006f, 0.6f, 0.2f))));
 
     /// <summary>Short and soft, for a hundred of them come at once.</summary>
-    public static AudioClip Clink { get; } = Effect("clink", peak: 0.26f, () =>
-        Ringing(0.2f, Pitch("C7"), (1f, 1f, 0.028f), (1.5f, 0.5f, 0.02f), (2.32f, 0.3f, 0.01f)));
+    public static AudioClip Clink { get; } = Effect("clink", peak: 0.17f, () =>
+        Ringing(0.15f, Pitch("G6"), (1f, 1f, 0.022f), (1.335f, 0.6f, 0.018f), (2.67f, 0.3f, 0.01f)));
 
     public static AudioClip Boing { get; } = Effect("boing", peak: 0.6f, () =>
     {

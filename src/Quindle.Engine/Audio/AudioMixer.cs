@@ -5,6 +5,9 @@ public sealed class AudioMixer
 {
     private const int VoiceCount = 48;
 
+    /// <summary>Copies of a clip that start together add up to one tone, and any more would only make that piercing.</summary>
+    private const int MostCopiesAtOnce = 3;
+
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Limiter _limiter = new();
     private readonly Lock _lock = new();
@@ -41,9 +44,12 @@ public sealed class AudioMixer
         if (source is not { Loops: true } && (Paused || !HasListener))
             return;
 
-        lock (_lock)
-            SpareVoice()?.Start(clip, volume, source);
         _anyHeld = true;
+        lock (_lock)
+        {
+            if (CopiesHeld(clip) < MostCopiesAtOnce)
+                SpareVoice()?.Start(clip, volume, source);
+        }
     }
 
     internal void Stop(AudioSource source)
@@ -92,6 +98,14 @@ public sealed class AudioMixer
         }
 
         return null;
+    }
+
+    private int CopiesHeld(AudioClip clip)
+    {
+        int copies = 0;
+        foreach (Voice voice in _voices)
+            copies += voice.IsHeld && voice.Clip == clip ? 1 : 0;
+        return copies;
     }
 
     // With every voice taken, the effect that has played longest gives way: it has faded most.

@@ -6,11 +6,11 @@ internal sealed class Voice
     // Every change of volume glides, for a step would be heard as a click. This is full scale in 10 ms.
     private const float GlidePerFrame = 100f / AudioClip.SampleRate;
 
-    private AudioClip? _clip;
     private float _gain;
     private bool _begun;
 
-    public bool IsFree => _clip is null;
+    public AudioClip? Clip { get; private set; }
+    public bool IsFree => Clip is null;
 
     /// <summary>The source that may stop it and set its volume; none for a one-shot.</summary>
     public AudioSource? Source { get; private set; }
@@ -25,18 +25,18 @@ internal sealed class Voice
 
     public void Start(AudioClip clip, float volume, AudioSource? source)
     {
-        (_clip, Source, Volume) = (clip, source, volume);
+        (Clip, Source, Volume) = (clip, source, volume);
         (Loops, IsHeld, Position, _begun) = (source is { Loops: true }, true, 0, false);
     }
 
     /// <summary>Fades out, and is free after that.</summary>
     public void Release() => (Source, Loops, Volume) = (null, false, 0f);
 
-    public void Free() => (_clip, Source) = (null, null);
+    public void Free() => (Clip, Source) = (null, null);
 
     public void AddTo(Span<Vector2> output, bool paused)
     {
-        if (IsHeld || _clip?.Prepare() is not { IsCompletedSuccessfully: true } prepared)
+        if (IsHeld || Clip?.Prepare() is not { IsCompletedSuccessfully: true } prepared)
             return;
 
         Vector2[] frames = prepared.Result;

@@ -38,6 +38,16 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(0.25f, heard[^1]);
     }
 
+    [Fact]
+    public void Only_three_copies_of_a_clip_start_in_one_frame()
+    {
+        AudioClip coin = Clip(0.125f);
+        for (int i = 0; i < 100; i++)
+            _source.PlayOnce(coin, 1f);
+
+        Assert.Equal([0.375f], Hear(1));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
