@@ -38,10 +38,10 @@ public static class Celebrations
     {
         Mesh = ParticleLook.Flake,
         Material = ParticleLook.Soft,
-        Burst = 130,
-        Lifetime = (2.2f, 3.6f),
+        Burst = 80,
+        Lifetime = (1.6f, 2.8f),
         Radius = (0f, 1f),
-        Spread = (0f, 42f),
+        Spread = (18f, 48f),
         Speed = (7f, 20f),
         Gravity = 5f,
         Drag = 2.6f,

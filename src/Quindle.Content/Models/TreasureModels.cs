@@ -27,7 +27,7 @@ public static class TreasureModels
             Star(0.62f, 0.34f).Painted(DeepGold))
         .Turned(y: 90f).Finished(Shining);
 
-    public static Shape Diamond { get; } = Cut(Cyan, 8, (0f, -0.95f), (1.05f, 0.22f), (0.62f, 0.72f));
+    public static Shape Diamond { get; } = Cut(Color.Hex(0x14AEFF), 8, (0f, -0.95f), (1.05f, 0.22f), (0.62f, 0.72f));
 
     /// <summary>The secondary diamond: tall, so that its outline differs as well as its colour.</summary>
     public static Shape Crystal { get; } = Cut(Magenta, 6, (0f, -1.2f), (0.7f, -0.45f), (0.7f, 0.45f), (0f, 1.2f));

@@ -44,7 +44,7 @@ internal static class Boosters
         Cone(PadRadius, 0.5f, sides: 14, topRadius: PadRadius - 0.3f).At(0f, -0.3f, 0f).Painted(0x2E7BFF);
 
     private static readonly Shape PadSpring = Group(
-        Tube(0.09f, 4, [.. Enumerable.Range(0, 25).Select(Coil)]).Painted(0xE9EEF7),
+        Tube(0.11f, 4, [.. Enumerable.Range(0, 25).Select(Coil)]).Painted(TreasureModels.Gold),
         Group(
                 Cylinder(PadRadius, 0.3f, sides: 14, bevel: 0.1f).Painted(Red),
                 Cylinder(PadRadius * 0.68f, 0.34f, sides: 14).Painted(Color.White),
@@ -93,5 +93,5 @@ internal static class Boosters
     }
 
     private static Vector3 Coil(int step) =>
-        Rotations.Euler(0f, step * 45f, 0f).Rotate(new Vector3(1.2f, 0.15f + step * 0.029f, 0f));
+        Rotations.Euler(0f, step * 45f, 0f).Rotate(new Vector3(1.55f, 0.15f + step * 0.029f, 0f));
 }

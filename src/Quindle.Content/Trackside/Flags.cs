@@ -18,7 +18,7 @@ public static class Flags
     private const float BarrierWidth = 48f;
 
     /// <summary>Beside and just beyond the character, and still within the frozen view of the results.</summary>
-    private static readonly Vector3 Stand = new(-1.7f, 0f, 1.4f);
+    private static readonly Vector3 Stand = new(1.9f, 0f, 1.6f);
 
     private static readonly Shape Pole = Group(
         Cone(0.42f, 0.4f, topRadius: 0.2f).At(0f, -0.12f, 0f).Painted(Patterns.Navy),
@@ -41,11 +41,11 @@ public static class Flags
         var best = new SceneObject("Best flag");
         var last = new SceneObject("Last flag");
         BarrierRenderer barrier = AddBarrier(best);
-        Animator bestFlag = AddFlag(best, Banner, size: 0.8f, barrier.RebuildMesh);
+        Animator bestFlag = AddFlag(best, Banner, side: -1f, size: 0.7f, barrier.RebuildMesh);
         return best.Add(new FlagManager
         {
             currentFlag = last.Transform,
-            currentFlagAnimation = AddFlag(last, Pennant, size: 0.6f),
+            currentFlagAnimation = AddFlag(last, Pennant, side: 1f, size: 0.55f),
             furthestFlagAnimation = bestFlag,
             firstTimeObjectsToHide = [bestFlag.Owner, barrier.Owner],
             newHighScoreParticle = new SceneObject("Confetti", best).Add(new ParticleEmitter(Celebrations.Confetti)),
@@ -58,18 +58,19 @@ public static class Flags
     private static Shape Crown() =>
         Extrude(0.13f, (0f, -0.3f), (0.4f, -0.3f), (0.5f, 0.28f), (0.22f, 0.02f), (0f, 0.38f)).Mirrored();
 
-    private static Animator AddFlag(SceneObject marker, Shape cloth, float size, Action? planted = null)
+    private static Animator AddFlag(SceneObject marker, Shape cloth, float side, float size, Action? planted = null)
     {
-        SceneObject flag = Pole.ToObject("Flag", marker, Stand);
+        SceneObject flag = Pole.ToObject("Flag", marker, Stand with { X = side * Stand.X });
         flag.Transform.LocalScale = new Vector3(size);
         flag.Add(new Planted { OnPlanted = planted });
 
         SceneObject flying = cloth.ToObject("Cloth", flag, Vector3.Up * (PoleHeight - 0.12f));
+        float inward = side > 0f ? 180f : 0f;
         flying.Add(new Animator(new Clip("Flutter", 1.8f, Flutter) { Loops = true }) { PlaysWhenEnabled = true });
         return flag.Add(new Animator(new Clip("Spring up", 1.1f, SpringUp)));
 
         void Flutter(float t) => flying.Transform.LocalRotation =
-            Rotations.Euler(0f, 16f * MathF.Sin(t * MathF.Tau) + 6f * MathF.Sin(3f * t * MathF.Tau), 0f);
+            Rotations.Euler(0f, inward + 16f * MathF.Sin(t * MathF.Tau) + 6f * MathF.Sin(3f * t * MathF.Tau), 0f);
 
         void SpringUp(float t) => flag.Transform.LocalScale = new Vector3(1f, MathF.Max(Ease.OutElastic.At(t), 0.01f), 1f) * size;
     }

@@ -14,15 +14,16 @@ public static class Fountain
     public static LandingCoinFountain Build(Element? coinCounter, Element? diamondCounter) =>
         new SceneObject("Coin fountain").Add(new LandingCoinFountain
         {
-            coinTemplate = () => Piece("Coin", TreasureModels.LooseCoin, size: 0.24f, new Vector3(0.3f, 1.7f, 1.7f)),
-            diamondTemplate = () => Piece("Diamond", TreasureModels.Diamond, size: 0.2f, new Vector3(1.4f)),
+            coinTemplate = () => Piece("Coin", TreasureModels.LooseCoin, size: 0.18f, new Vector3(0.3f, 1.7f, 1.7f)),
+            diamondTemplate = () => Piece("Diamond", TreasureModels.Diamond, size: 0.15f, new Vector3(1.4f)),
             coinsUITarget = coinCounter,
             diamondsUITarget = diamondCounter,
             upwardForceMin = 8f,
             upwardForceMax = 11f,
             outwardForceMin = 2f,
-            outwardForceMax = 3.4f,
-            coinSpawnDelay = 0.03f,
+            outwardForceMax = 3f,
+            coinSpawnDelay = 0.04f,
+            landingSpawnCap = 60,
             spawnHeightOffset = 0.5f,
 
             // A character that has rolled to a stop may face anywhere, the ground included.

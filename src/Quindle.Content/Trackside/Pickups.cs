@@ -38,28 +38,29 @@ internal static class Pickups
         model.Transform.LocalRotation = Rotations.Euler(0f, position.Z * 9f, 0f);
         model.Add(new Spinner { DegreesPerSecond = 150f, BobHeight = 0.15f });
 
-        if (prize != Prize.Diamond)
-            AddHalo(pickup, kind.Color);
+        AddHalo(pickup, kind.Color, twinkles: prize != Prize.Diamond);
     }
 
     private static Kind KindOf(Prize prize) => prize switch
     {
         Prize.Coin => new(CollectableType.Coins, TreasureModels.Coin, TreasureModels.Gold, Size: 1f),
-        Prize.Diamond => new(CollectableType.Diamonds, TreasureModels.Diamond, TreasureModels.Cyan, Size: 0.65f),
+        Prize.Diamond =>
+            new(CollectableType.Diamonds, TreasureModels.Diamond, TreasureModels.Cyan, Size: 0.72f, Amount: 3),
         Prize.Crystal =>
             new(CollectableType.SecondaryDiamonds, TreasureModels.Crystal, TreasureModels.Magenta, Size: 0.8f, Amount: 3),
-        Prize.GreatDiamond => KindOf(Prize.Diamond) with { Size = 1.25f, Amount = 100, IsGreat = true },
+        Prize.GreatDiamond => KindOf(Prize.Diamond) with { Size = 1.25f, Amount = 50, IsGreat = true },
         _ => KindOf(Prize.Crystal) with { Size = 1.15f, Amount = null, IsGreat = true },
     };
 
-    private static void AddHalo(SceneObject pickup, Color color)
+    private static void AddHalo(SceneObject pickup, Color color, bool twinkles)
     {
         var halo = new SceneObject("Halo", pickup);
         halo.Add(new FaceCamera());
-        halo.Add(new ParticleEmitter(Celebrations.Twinkle) { PlaysWhenEnabled = true });
+        if (twinkles)
+            halo.Add(new ParticleEmitter(Celebrations.Twinkle) { PlaysWhenEnabled = true });
 
         MeshRenderer rays = Patterns.AddSheet("Rays", halo, HaloMaterial, HaloSize, HaloSize);
-        rays.ColorOverride = color.Lighter(0.45f) with { A = 0.8f };
+        rays.ColorOverride = color.Lighter(0.3f) with { A = 0.8f };
         rays.Transform.LocalPosition = Vector3.Forward * 1.1f;
         rays.Owner.Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 25f });
     }

@@ -45,7 +45,8 @@ public sealed class FountainTests : IDisposable
 
         _play.Play(0.5f);
         Assert.Empty(Sprayed);
-        Assert.Equal(200, _play.Runtime.Scene.All<GravityScale>(includeInactive: true).Count());
+        int fullSpray = 2 * _play.Find<LandingCoinFountain>().landingSpawnCap;
+        Assert.Equal(fullSpray, _play.Runtime.Scene.All<GravityScale>(includeInactive: true).Count());
     }
 
     [Theory]
