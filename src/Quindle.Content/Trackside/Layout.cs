@@ -26,41 +26,56 @@ internal sealed record Layout(
     private static Layout OfMeadow() => new(
         Prizes:
         [
-            .. Row(22f, -1.5f, 1.5f), new(Coin, 50f, 1.6f), new(Crystal, 72f, -1.6f), .. Row(98f, 1.5f, -1.5f), new(GreatCrystal, 132f, -1.6f),
-            .. Row(160f, 0f, 3f), new(Coin, 205f, -3f), .. Row(245f, -3f, 0f), new(Crystal, 290f, 1.6f), new(GreatDiamond, 335f, 5f),
-            .. Row(375f, 4f, 0f), new(Coin, 430f, -1.6f), .. Row(480f, 0f, -4f), new(Crystal, 540f, -4f), .. Row(600f, 1.5f, -1.5f),
-            new(Coin, 665f, 4f), .. Row(720f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(900f, -1.5f, 1.5f),
-            .. Row(990f, -2f, 2f),
+            .. Row(22f, -1.5f, 1.5f), new(Coin, 48f, -1.6f), new(Crystal, 57f, 1.6f), .. Row(105f, 1.5f, -1.5f),
+            new(GreatCrystal, 132f, -1.6f), .. Row(160f, 0f, 3f), new(Coin, 228f, -3f), .. Row(242f, -3f, 0f),
+            new(Crystal, 315f, 1.6f), new(GreatDiamond, 335f, 5f), .. Row(388f, 4f, 0f), new(Coin, 420f, -1.6f),
+            .. Row(480f, 0f, -4f), new(Crystal, 526f, -4f), .. Row(600f, 1.5f, -1.5f), new(Coin, 675f, 4f),
+            .. Row(708f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(925f, -1.5f, 1.5f),
+            .. Row(1005f, -2f, 2f),
         ],
         Ramps: [66f, 271f, 432f, 631f, 875f],
         Pads: [187f, 357f, 538f, 733f, 959f],
-        Crowds: [(40f, 0.8f, 1), (85f, 0f, 2), (148f, 0f, 3), (225f, 1f, 2), (312f, -1f, 3), (410f, 0f, 3), (520f, 0f, 4), (695f, 0f, 3), (875f, 0f, 5)],
+        Crowds:
+        [
+            (40f, 0.8f, 1), (92f, 0f, 2), (148f, 0f, 3), (218f, 1f, 2), (302f, -1f, 3),
+            (410f, 0f, 3), (512f, 0f, 4), (692f, 0f, 3), (820f, 0f, 5),
+        ],
         People: PedestrianModel.Farmers);
 
     private static Layout OfCanyon() => new(
         Prizes:
         [
-            .. Row(24f, 1.5f, -1.5f), new(Crystal, 55f, -1.6f), new(Coin, 80f, 1.6f), .. Row(112f, 0f, -3f), new(GreatDiamond, 160f, -5f),
-            new(Coin, 215f, 3f), .. Row(262f, -1.5f, 1.5f), new(Crystal, 310f, 3f), .. Row(355f, -4f, 0f), new(GreatCrystal, 405f, 5f),
-            new(Coin, 470f, -3f), .. Row(520f, 0f, 4f), new(Crystal, 590f, 1.6f), .. Row(650f, 3f, -3f), new(Coin, 725f, -1.6f),
-            .. Row(780f, -4f, 0f), new(GreatDiamond, 860f, 6f), new(Crystal, 925f, -3f), .. Row(1000f, 1.5f, -1.5f), .. Row(1090f, 2f, -2f),
+            .. Row(24f, 1.5f, -1.5f), new(Crystal, 55f, 1.6f), new(Coin, 70f, -1.6f), .. Row(118f, 0f, -3f),
+            new(GreatDiamond, 180f, -5f), new(Coin, 215f, 3f), .. Row(232f, -1.5f, 1.5f), new(Crystal, 310f, 3f),
+            .. Row(335f, -4f, 0f), new(GreatCrystal, 408f, 5f), new(Coin, 475f, -3f), .. Row(520f, 0f, 4f),
+            new(Crystal, 615f, 1.6f), .. Row(690f, 3f, -3f), new(Coin, 730f, -1.6f), .. Row(785f, -4f, 0f),
+            new(GreatDiamond, 870f, 6f), new(Crystal, 925f, -3f), .. Row(1020f, 1.5f, -1.5f), .. Row(1105f, 2f, -2f),
         ],
         Ramps: [84f, 257f, 430f, 576f, 745f, 977f],
         Pads: [142f, 362f, 649f, 826f, 1064f],
-        Crowds: [(44f, -0.8f, 1), (96f, 0f, 2), (176f, 0f, 3), (290f, 0f, 3), (388f, 0f, 2), (498f, 0f, 4), (695f, 0f, 3), (895f, 0f, 5)],
+        Crowds:
+        [
+            (44f, -0.8f, 1), (110f, 0f, 2), (196f, 0f, 3), (296f, 0f, 3), (395f, 0f, 2),
+            (498f, 0f, 4), (715f, 0f, 3), (895f, 0f, 5),
+        ],
         People: PedestrianModel.Cowhands);
 
     private static Layout OfAlpine() => new(
         Prizes:
         [
-            .. Row(22f, -1.5f, 1.5f), new(Coin, 58f, 1.6f), new(Crystal, 84f, -1.6f), .. Row(118f, 0f, 3f), .. Row(160f, 3f, -3f),
-            new(Coin, 228f, -3f), new(GreatCrystal, 275f, -5f), .. Row(325f, 1.5f, -1.5f), new(Crystal, 385f, 3f), .. Row(430f, -4f, 4f),
-            new(Coin, 495f, 3f), new(GreatDiamond, 560f, -6f), .. Row(610f, -1.5f, 1.5f), new(Crystal, 680f, -3f), new(Coin, 770f, 1.6f),
-            .. Row(820f, 4f, -4f), new(GreatDiamond, 915f, 6f), .. Row(980f, -1.5f, 1.5f), new(Crystal, 1060f, 1.6f), .. Row(1180f, -2f, 2f),
+            .. Row(22f, -1.5f, 1.5f), new(Coin, 56f, -1.6f), new(Crystal, 72f, 1.6f), .. Row(86f, 0f, -3f),
+            .. Row(162f, 3f, -3f), new(Coin, 245f, -3f), new(GreatCrystal, 272f, -5f), .. Row(322f, 1.5f, -1.5f),
+            new(Crystal, 385f, 3f), .. Row(425f, -4f, 4f), new(Coin, 495f, 3f), new(GreatDiamond, 565f, -6f),
+            .. Row(610f, -1.5f, 1.5f), new(Crystal, 700f, -3f), new(Coin, 775f, 1.6f), .. Row(820f, 4f, -4f),
+            new(GreatDiamond, 915f, 6f), .. Row(980f, -1.5f, 1.5f), new(Crystal, 1075f, 1.6f), .. Row(1180f, -2f, 2f),
         ],
         Ramps: [123f, 286f, 523f, 731f, 858f, 1110f],
         Pads: [209f, 348f, 453f, 657f, 1030f],
-        Crowds: [(42f, 0.8f, 1), (102f, 0f, 2), (190f, 0f, 3), (252f, 1f, 2), (408f, 0f, 3), (585f, 0f, 4), (795f, 0f, 3), (950f, 0f, 3), (1150f, 0f, 5)],
+        Crowds:
+        [
+            (42f, 0.8f, 1), (110f, 0f, 2), (190f, 0f, 3), (258f, 1f, 2), (408f, 0f, 3),
+            (585f, 0f, 4), (795f, 0f, 3), (950f, 0f, 3), (1160f, 0f, 5),
+        ],
         People: PedestrianModel.Skiers);
 
     /// <summary>Keeps grass from growing through whatever lies flat.</summary>

@@ -38,6 +38,30 @@ public sealed class FurnishingTests
         Assert.Equal(returns, second.Runtime.Scene.All<Collectable>().Any(prize => prize.Transform.Position == place));
     }
 
+    // The key is made of the prize's place in the hierarchy: if that changes, every saved game gets its great prizes back.
+    [Fact]
+    public void A_great_prize_taken_in_an_earlier_version_stays_taken()
+    {
+        var save = new MemoryPreferenceFile { ["PersistentState_Game_Meadow/2_Prizes/8_GreatCrystal"] = """{"used":true}""" };
+        using var play = new Playthrough(save: save);
+
+        Assert.False(play.Find<PersistentState>().Owner.Active);
+    }
+
+    [Fact]
+    public void No_prize_or_onlooker_stands_on_a_ramp_or_a_pad()
+    {
+        foreach (World world in World.All)
+        {
+            using var play = new Playthrough(new GameSetup { Worlds = [world] });
+            Assert.Empty(
+                from booster in play.Named("Boosters").Transform.Children
+                from thing in play.Named("Prizes").Transform.Children.Concat(play.Named("Onlookers").Transform.Children)
+                where (thing.Position - booster.Position).Flat.Length() < 6f
+                select $"{thing.Owner.Path} at {thing.Position.Z} m");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Characters))]
     public void A_pedestrian_falls_to_every_character_stays_in_one_piece_and_goes(string character)
