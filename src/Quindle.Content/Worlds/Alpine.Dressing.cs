@@ -37,7 +37,7 @@ public sealed partial class Alpine
         dresser.Scatter(Crystals, Band.Bank, per100Metres: 6);
         dresser.Scatter(Snowmen, Band.Bank, per100Metres: 1);
 
-        dresser.Scatter(FrostedGrass, new Band(0f, 3.5f), per100Metres: 330);
+        dresser.Scatter(FrostedGrass, new Band(0f, 3.5f), per100Metres: 280);
         dresser.Scatter(FrostedGrass, new Band(0f, 18f), per100Metres: 420, groves: 4f);
     }
 }

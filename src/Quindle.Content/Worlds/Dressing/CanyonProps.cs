@@ -58,7 +58,7 @@ internal static class CanyonProps
     public static Prop DryGrass { get; } =
         Grasses.Tuft(leaves: 6, height: 0.55f, leafWidth: 0.13f, Color.Hex(0xB06A2C), Color.Hex(0xFFEFA0));
     public static Prop Sage { get; } =
-        Grasses.Tuft(leaves: 7, height: 0.6f, leafWidth: 0.22f, Color.Hex(0x23866A), Color.Hex(0x86DC9A));
+        Grasses.Tuft(leaves: 7, height: 0.6f, leafWidth: 0.22f, Color.Hex(0x3E8A3E), Color.Hex(0xA8D86A));
     public static Prop Blooms { get; } = Grasses.Flower(petals: 0xFF5F9E, heart: 0xFFE27A);
 
     public static Color Stratum(int index) => Color.Hex(Strata[(index % Strata.Length + Strata.Length) % Strata.Length]);
