@@ -72,7 +72,7 @@ internal sealed class Showroom : Component
 
     // A camera that fills a texture draws no shadows, so the one under the model is painted on.
     private static Shape Podium() => Group(
-        Group(4, i => Cylinder(0.32f - 0.05f * i, 0.002f, sides: 24).At(0f, 0.001f * i, 0f).Painted(Felt.Shaded(0.07f * (i + 1)))),
+        Group(5, i => Cylinder(0.37f - 0.05f * i, 0.002f, sides: 24).At(0f, 0.001f * i, 0f).Painted(Felt.Shaded(0.07f * i))),
         Cylinder(0.46f, 0.05f, sides: 32, bevel: 0.015f).At(0f, -0.025f, 0f).Painted(Felt),
         Group(
             Cylinder(0.51f, 0.08f, sides: 32, bevel: 0.02f).At(0f, -0.08f, 0f).Painted(Palette.Gold),

@@ -59,7 +59,8 @@ internal static class LooksShopScreen
             .With(new CellGrid { CellSize = new Vector2(264f, 264f), Columns = 3, Gap = new Vector2(20f) });
         shop.scrollContent = content.Transform;
         shop.characterScrollRect = new ScrollView { Content = content };
-        return Well().Sized(InnerWidth, 500f).Holding(Panel("Window", content).Filling(0f, 6f, 0f, 0f).With(shop.characterScrollRect));
+        return Well().Sized(InnerWidth, 500f).Holding(
+            Panel("Window", content).Filling(0f, 6f, 0f, 0f).With(shop.characterScrollRect));
     }
 
     private static Image ActionButton(CharacterCustomizationUI shop)

@@ -33,7 +33,8 @@ internal static class SettingsScreen
     }
 
     /// <summary>The whole row is the button, so that nobody has to aim for the switch.</summary>
-    private static Image Row(Sprite icon, Color color, string name, string hint, Action flip, out SceneObject on, out SceneObject off)
+    private static Image Row(
+        Sprite icon, Color color, string name, string hint, Action flip, out SceneObject on, out SceneObject off)
     {
         Image row = Well().Named(name).Sized(820f, 172f).Clickable(out Button button).Holding(
             Picture(Skins.Disc(color)).At(Anchor.Left, 88f, 0f).Sized(130f).Holding(Picture(icon).OnFace(20f)),

@@ -3,7 +3,7 @@ using static Quindle.Content.Sounds.Synthesis.Oscillators;
 
 namespace Quindle.Content.Sounds;
 
-/// <summary>The toy band that plays the music and the jingles. Each gives one note, at a frequency and for some seconds.</summary>
+/// <summary>The toy band for the music and the jingles. Each gives one note, at a frequency and for some seconds.</summary>
 internal static class Instruments
 {
     /// <summary>A bar rings as long as it likes, however short the written note is.</summary>

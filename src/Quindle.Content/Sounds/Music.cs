@@ -3,7 +3,7 @@ using static Quindle.Content.Sounds.Synthesis.Oscillators;
 
 namespace Quindle.Content.Sounds;
 
-/// <summary>The game's tune: two verses and a bridge in C major, lightly swung, whose last chord leads back to its first.</summary>
+/// <summary>The game's tune: two verses and a bridge in C major, lightly swung, ending on a lead back to the start.</summary>
 internal sealed class Music
 {
     private const float BeatSeconds = 0.5f;

@@ -13,7 +13,6 @@ public static class SoundRig
         {
             musicClip = SoundBank.Tune,
             musicVolume = 0.4f,
-            windLoopClip = SoundBank.Wind,
             pullClip = SoundBank.Creak,
             launchClip = SoundBank.Twang,
             boostClip = SoundBank.Roar,
@@ -29,6 +28,12 @@ public static class SoundRig
             newRecordClip = SoundBank.Fanfare,
             landAudioSource = owner.Add(new AudioSource { Clip = SoundBank.Thud, Volume = 0.7f }),
             landSource = [.. SoundBank.Scuffs.Select(scuff => owner.Add(new AudioSource { Clip = scuff }))],
+
+            // The courses run downhill to far below zero, and a small hop shouldn't puff.
+            windLoopClip = SoundBank.Wind,
+            windMinHeight = -35f,
+            windFullHeight = 20f,
+            windFadeSpeed = 0.8f,
         });
 
         new SceneObject("VibrationManager").Add(new VibrationManager());

@@ -1,6 +1,6 @@
 namespace Quindle.Engine.Audio;
 
-/// <summary>Sums what is playing. The game starts sounds on its thread, and a device calls <see cref="Mix"/> on its own.</summary>
+/// <summary>Sums what is playing. The game starts sounds on its thread; a device calls <see cref="Mix"/> on its own.</summary>
 public sealed class AudioMixer
 {
     private const int VoiceCount = 48;
@@ -16,7 +16,7 @@ public sealed class AudioMixer
     /// <summary>A clip was started at a volume, whether or not anything will hear it.</summary>
     public event Action<AudioClip, float>? Started;
 
-    /// <summary>Set by whoever calls <see cref="Mix"/>. Without a listener effects are dropped, and no clip is ever made.</summary>
+    /// <summary>Set by whoever calls <see cref="Mix"/>. Without a listener effects are dropped, and no clip is made.</summary>
     public bool HasListener { get; set; }
 
     /// <summary>Silences everything. Loops go on from where they were afterwards.</summary>

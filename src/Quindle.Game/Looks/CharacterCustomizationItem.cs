@@ -2,7 +2,7 @@ using Quindle.Engine.Interface;
 
 namespace Quindle.Game.Looks;
 
-/// <summary>One cell of the shop's list: a look's picture, its price while it is locked, and a frame while it is viewed.</summary>
+/// <summary>A cell of the shop's list: a picture, its price while it is locked, and a frame while it is viewed.</summary>
 public sealed class CharacterCustomizationItem : Component
 {
     public Image? thumbnailImage;

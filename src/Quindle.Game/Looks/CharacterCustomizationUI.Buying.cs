@@ -16,7 +16,7 @@ public sealed partial class CharacterCustomizationUI
     public Label? actionButtonCostText;
 
     private BigDouble GetCurrentCurrencyBalance() =>
-        database is not null && CurrencyManager.Instance is { } wallet ? wallet.GetBalance(database.shopCurrency) : BigDouble.Zero;
+        database is null ? BigDouble.Zero : CurrencyManager.Instance?.GetBalance(database.shopCurrency) ?? BigDouble.Zero;
 
     private void UpdateCurrencyDisplay()
     {

@@ -7,7 +7,7 @@ using Quindle.Game.Utilities;
 
 namespace Quindle.Game.Looks;
 
-/// <summary>The looks shop. This file opens it and shows the viewed look; the others hold its list and its action button.</summary>
+/// <summary>The looks shop. This file opens it and shows the viewed look; the others hold its list and its buying.</summary>
 public sealed partial class CharacterCustomizationUI : Component
 {
     public CharacterDatabase? database;
@@ -38,7 +38,8 @@ public sealed partial class CharacterCustomizationUI : Component
         closeButton?.Clicked += OnCloseClicked;
         PopulateScrollView();
 
-        if ((database.GetCharacterById(CharacterUnlockManager.GetSelectedCharacterId()) ?? database.GetDefaultCharacter()) is { } worn)
+        CharacterData? selected = database.GetCharacterById(CharacterUnlockManager.GetSelectedCharacterId());
+        if ((selected ?? database.GetDefaultCharacter()) is { } worn)
             ShowCharacter(worn);
         Run(ScrollToViewedAfterLayout());
     }

@@ -13,7 +13,8 @@ public sealed class CharacterSelectionProvider : Component
     }
 
     /// <summary>−1 without a catalogue, or when the stored look isn't in it.</summary>
-    public static int SelectedIndex => _instance?.database?.GetCharacterIndex(CharacterUnlockManager.GetSelectedCharacterId()) ?? -1;
+    public static int SelectedIndex =>
+        _instance?.database?.GetCharacterIndex(CharacterUnlockManager.GetSelectedCharacterId()) ?? -1;
 
     public static CharacterData? SelectedCharacter => _instance?.database?.GetCharacterByIndex(SelectedIndex);
 

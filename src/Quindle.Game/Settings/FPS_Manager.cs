@@ -1,9 +1,9 @@
 using Quindle.Engine.Graphics;
-using Quindle.Game.Utilities;
+using static Quindle.Game.Utilities.TransformUtils;
 
 namespace Quindle.Game.Settings;
 
-/// <summary>Trades the scene's resolution for frame rate: a step down after a slow sample, a step up after four fast ones.</summary>
+/// <summary>Trades resolution for frame rate: a step down after a slow sample, a step up after four fast ones.</summary>
 public sealed partial class FPS_Manager : Manager<FPS_Manager>
 {
     public const float MAX_RENDER_SCALE = 0.75f;
@@ -76,7 +76,7 @@ public sealed partial class FPS_Manager : Manager<FPS_Manager>
         if (_pipeline is null)
             return;
 
-        if (!TransformUtils.Approximately(scale, _currentRenderScale) || !TransformUtils.Approximately(scale, _pipeline.RenderScale))
+        if (!Approximately(scale, _currentRenderScale) || !Approximately(scale, _pipeline.RenderScale))
             _pipeline.RenderScale = _currentRenderScale = scale;
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class TransformUtils
     public static Bounds getBounds(Transform transform) => new(transform.Position, transform.Scale / 2f);
 
     /// <summary>A flat box around their x and y.</summary>
-    public static Bounds getBounds(IEnumerable<Transform> transforms) => getBounds(transforms.Select(node => toV2(node.Position)));
+    public static Bounds getBounds(IEnumerable<Transform> transforms) =>
+        getBounds(transforms.Select(node => toV2(node.Position)));
 
     public static Bounds getBounds(IEnumerable<Vector2> points) => Union(points.Select(point => PointBox(toV3(point))));
 

@@ -21,7 +21,8 @@ public sealed partial class TransformUtils
         Stretch,
     }
 
-    public static void SetAnchor(Element rt, RectTransformAnchorHorizontal anchorHorizontal, RectTransformAnchorVertical anchorVertical)
+    public static void SetAnchor(
+        Element rt, RectTransformAnchorHorizontal anchorHorizontal, RectTransformAnchorVertical anchorVertical)
     {
         (float left, float right) = anchorHorizontal switch
         {

@@ -25,7 +25,8 @@ public sealed partial class TransformUtils
             .Select(root => name == "" ? find<T>(root, depth - 1, includeInactive) : find<T>(root, name, depth))
             .FirstOrDefault(found => found is not null);
 
-    public static void findAll<T>(Transform transform, List<T> outList, int depth, bool includeInactive = false) where T : class =>
+    public static void findAll<T>(Transform transform, List<T> outList, int depth, bool includeInactive = false)
+        where T : class =>
         outList.AddRange(AllOfEach<T>(Within(transform, depth)).Where(found => includeInactive || IsActive(found)));
 
     public static void findAll<T>(Transform transform, List<T> outList, bool includeInactive = false) where T : class =>

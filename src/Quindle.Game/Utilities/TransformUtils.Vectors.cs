@@ -17,7 +17,7 @@ public sealed partial class TransformUtils
 
     public static bool isFacingSameDirection(Vector3 normal1, Vector3 normal2) => Vector3.Dot(normal1, normal2) > 0f;
 
-    /// <summary>Each angle is brought at most one turn nearer to zero. The difference isn't wrapped: it may be the long way.</summary>
+    /// <summary>Each angle is brought at most one turn nearer to zero. The difference may be the long way round.</summary>
     public static float deltaAngle(float angle1, float angle2) => TurnedTowardZero(angle1) - TurnedTowardZero(angle2);
 
     public static Vector2 leftPerp(Vector2 v) => new(-v.Y, v.X);
@@ -64,7 +64,8 @@ public sealed partial class TransformUtils
     public static Vector3 SmoothDampVector(Vector3 current, Vector3 target, float smoothTime)
     {
         float velocity = 0f;
-        return Vector3.Lerp(current, target, Scalar.SmoothDamp(0f, 1f, ref velocity, smoothTime, GameRuntime.Current.Clock.Delta));
+        float share = Scalar.SmoothDamp(0f, 1f, ref velocity, smoothTime, GameRuntime.Current.Clock.Delta);
+        return Vector3.Lerp(current, target, share);
     }
 
     /// <summary>Each angle turns the short way.</summary>

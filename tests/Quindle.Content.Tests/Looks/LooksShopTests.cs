@@ -46,7 +46,7 @@ public sealed class LooksShopTests
         using var play = new Playthrough(save: new MemoryPreferenceFile { ["CharCustom_Selected"] = "ACE" });
         CharacterCustomizationUI shop = Open(play);
 
-        Assert.Contains(play.Character.Owner.AllBelow<MeshRenderer>(), renderer => renderer is { IsRunning: true, Mesh: not null });
+        Assert.Contains(play.Character.Owner.AllBelow<MeshRenderer>(), part => part is { IsRunning: true, Mesh: not null });
         Assert.Equal((-1, "ACE"), (Worn(play), play.Save["CharCustom_Selected"]));
         Assert.Equal((true, "Select"), (Cell(shop, 0).selectionHighlight!.Active, shop.actionButtonText!.Text));
     }
@@ -81,7 +81,8 @@ public sealed class LooksShopTests
 
         CharacterCustomizationUI shop = Open(play);
         Assert.Equal([shop.previewCamera], cameras.Where(camera => camera.Target is not null));
-        Assert.All(shop.characterSpawnPoint!.Owner.AllBelow<MeshRenderer>(), part => Assert.Equal(Layer.Preview, part.Owner.Layer));
+        IEnumerable<MeshRenderer> preview = shop.characterSpawnPoint!.Owner.AllBelow<MeshRenderer>();
+        Assert.Equal([Layer.Preview], preview.Select(part => part.Owner.Layer).Distinct());
 
         play.Click(shop.closeButton);
         play.Play(0.5f);

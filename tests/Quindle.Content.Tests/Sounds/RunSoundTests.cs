@@ -30,17 +30,17 @@ public sealed class RunSoundTests
         AudioManager audio = AudioManager.Instance!;
         play.Launch();
         play.Character.Transform.Position = Vector3.Up * 100f;
-        play.Play(0.3f);
+        play.Play(0.6f);
 
         AudioSource wind = audio.Owner.AllBelow<AudioSource>().Single(source => source.Clip == SoundBank.Wind);
         Assert.Equal((true, audio.windLoopVolume), (wind.IsPlaying, wind.Volume));
 
         audio.windFullHeight = 2f * play.Character.Transform.Position.Y - audio.windMinHeight;
-        play.Play(0.1f);
+        play.Play(0.3f);
         Assert.Equal(audio.windLoopVolume / 2f, wind.Volume, tolerance: 0.02f);
 
         play.Game.EndRun();
-        play.Play(0.15f);
+        play.Play(0.3f);
         Assert.False(wind.IsPlaying);
     }
 }

@@ -8,7 +8,7 @@ public sealed class HapticsTests
     [InlineData("API-26", "one-shot 14 at 56", "one-shot 70 at -1", "waveform 0 21 42 42 from -1")]
     [InlineData("API-25", "pulse 14", "pulse 70", "pattern 0 21 42 42 from -1")]
     [InlineData("API-", "pulse 14", "pulse 70", "pattern 0 21 42 42 from -1")]
-    public void Presets_take_the_form_that_the_api_level_knows_until_haptics_are_switched_off(string system, params string[] calls)
+    public void Presets_take_the_form_that_the_api_level_knows_until_haptics_are_off(string system, params string[] calls)
     {
         using GameRuntime game = Phone(system, out VibrationManager haptics, out List<string> felt);
 

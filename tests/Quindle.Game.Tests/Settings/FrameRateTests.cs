@@ -32,7 +32,8 @@ public sealed class FrameRateTests
     [Fact]
     public void A_stored_power_saver_outlasts_a_scene_that_sets_the_frame_rate_and_gives_the_shadows_back()
     {
-        using var game = new GameRuntime(new RuntimeOptions { PreferenceFile = new MemoryPreferenceFile { ["PowerSaverMode"] = 1 } });
+        var save = new MemoryPreferenceFile { ["PowerSaverMode"] = 1 };
+        using var game = new GameRuntime(new RuntimeOptions { PreferenceFile = save });
         game.Graphics.ShadowDistance = 42f;
         FPS_Manager governor = new SceneObject("Governor").Add(new FPS_Manager());
 
