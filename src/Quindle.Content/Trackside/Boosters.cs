@@ -14,8 +14,11 @@ internal static class Boosters
 {
     private const float RampWidth = 5.5f;
     private const float RampLength = 6f;
-    private const float RampFoot = 0.12f;
-    private const float RampLip = 0.95f;
+    private const float RampFoot = 0.1f;
+
+    /// <summary>No higher than the hop that the ramp gives, or the tire would be seen to roll through it.</summary>
+    private const float RampLip = 0.55f;
+
     private const float PadRadius = 2f;
 
     // The tire adds about ten to each part of this scale and lets it ring down. The pad within is shrunk to match,
@@ -34,7 +37,7 @@ internal static class Boosters
 
     private static readonly Shape RampShape = Group(
         Wedge(RampWidth, raised: -0.03f).Painted(Patterns.Navy),
-        Wedge(0.45f, raised: 0.22f).At(RampWidth / 2f + 0.15f, 0f, 0f).Painted(Orange).Finished(ParticleLook.Soft).Mirrored(),
+        Wedge(0.45f, raised: 0.35f).At(RampWidth / 2f + 0.15f, 0f, 0f).Painted(Orange).Finished(ParticleLook.Soft).Mirrored(),
         Group(
                 Cylinder(0.12f, 2.1f, sides: 6).At(0f, 1.05f, 0f).Painted(Color.White),
                 Ball(0.36f, sides: 8).At(0f, 2.35f, 0f).Painted(0x5CF6FF).Finished(Materials.Glow))

@@ -108,7 +108,7 @@ public sealed class FurnishingTests
     }
 
     [Fact]
-    public void A_ramp_lights_up_while_the_tire_is_on_it_and_throws_it_up()
+    public void A_ramp_lights_up_while_the_tire_is_on_it_and_lifts_it_clear()
     {
         using var play = new Playthrough();
         SceneObject ramp = play.Named("Ramp");
@@ -118,6 +118,7 @@ public sealed class FurnishingTests
         play.PlayUntil(() => arrows.ColorOverride is not null, limit: 1f);
         play.PlayUntil(() => arrows.ColorOverride is null, limit: 1f);
 
-        Assert.True(ramp.Transform.ToLocal(play.Character.Transform.Position).Y > 1.2f);
+        Vector3 underside = play.Character.Owner.FindBelow<BallCollider>()!.LowestPoint();
+        Assert.True(ramp.Transform.ToLocal(underside).Y > arrows.Transform.LocalPosition.Y);
     }
 }
