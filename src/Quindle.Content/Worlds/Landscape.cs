@@ -7,8 +7,9 @@ namespace Quindle.Content.Worlds;
 /// <summary>The costly half of a world, worked out once and shared by every game that shows it.</summary>
 internal sealed class Landscape
 {
-    private const int PaintWidth = 512;
-    private const int PaintHeight = 256;
+    // Odd, so that a column of texels lies on the middle of the course and a straight trail does not waver between two.
+    private const int PaintWidth = 513;
+    private const int PaintHeight = 257;
 
     private readonly World _world;
     private readonly TerrainLayer[] _layers;
