@@ -23,6 +23,9 @@ public sealed class InputState
     /// <summary>When off, a finger is ignored while another is down.</summary>
     public bool MultiTouch { get; set; } = true;
 
+    /// <summary>Posted events are still waiting for frames of their own.</summary>
+    public bool HasWaitingEvents => _events.Count > 0;
+
     public bool WasPressed(Key key) => (_pressedKeys & 1 << (int)key) != 0;
 
     public void Post(PointerAction action, Vector2 position, int id = Pointer.MouseId) => _events.Enqueue((id, action, position));

@@ -16,8 +16,6 @@ public static class Vectors
         /// <summary>The vector without its height.</summary>
         public Vector3 Flat => vector with { Y = 0f };
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
-
         /// <summary>What is left of the vector in the plane across the unit <paramref name="normal"/>.</summary>
         public Vector3 Across(Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);
 
