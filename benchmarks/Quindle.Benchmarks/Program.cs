@@ -3,6 +3,7 @@ using Quindle.Benchmarks;
 // Each takes the arguments after its name and returns the exit code.
 var benchmarks = new Dictionary<string, Func<string[], int>>
 {
+    ["faults"] = FaultsBenchmark.Run,
     ["frame"] = FrameBenchmark.Run,
     ["pace"] = PaceBenchmark.Run,
     ["simulator"] = SimulatorBenchmark.Run,

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Quindle.Desktop.Tests.Fixtures;
+using Quindle.Testing.Processes;
 using Quindle.Engine.Interface;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;

@@ -1,4 +1,4 @@
-using Quindle.Desktop.Tests.Fixtures;
+using Quindle.Testing.Processes;
 
 namespace Quindle.Desktop.Tests;
 

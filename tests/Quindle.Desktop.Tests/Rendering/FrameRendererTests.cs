@@ -1,6 +1,6 @@
 using Quindle.Content.Models;
 using Quindle.Desktop.Devices;
-using Quindle.Desktop.Tests.Fixtures;
+using Quindle.Testing.Processes;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
 using SDL;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quindle.Desktop.Tests.Fixtures;
+namespace Quindle.Testing.Processes;
 
 /// <summary>An X server of the test's own, with a mouse and a keyboard to work.</summary>
 public sealed class VirtualDisplay : IDisposable

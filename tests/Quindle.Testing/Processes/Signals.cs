@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quindle.Desktop.Tests.Fixtures;
+namespace Quindle.Testing.Processes;
 
 /// <summary>The signals that <see cref="Process"/> cannot send by itself.</summary>
 internal static class Signals

@@ -2,10 +2,10 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Quindle.Engine.Storage;
 
-namespace Quindle.Desktop.Tests.Fixtures;
+namespace Quindle.Testing.Processes;
 
 /// <summary>The real program, known only by its window, its save and what it prints.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     /// <summary>Long, since a busy machine slows the game down; it is only ever used up by a failure.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -20,7 +20,7 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] words)
     {
         (_display, _dataFolder) = (display, dataFolder);
-        string program = typeof(StartupException).Assembly.Location;
+        string program = Path.Combine(AppContext.BaseDirectory, "Quindle.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. words.Where(word => !word.Contains('='))])
         {
             RedirectStandardError = true,
@@ -43,6 +43,8 @@ internal sealed class GameProcess : IDisposable
         _process.BeginOutputReadLine();
     }
 
+    public bool HasEnded => _process.HasExited;
+
     /// <summary>What is on the disk under that key now, if anything.</summary>
     public JsonNode? Saved(string key)
     {
@@ -62,8 +64,9 @@ internal sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
         {
             if (_process.HasExited)
-                Assert.Fail($"The game ended early: {_errors.Result}");
-            Assert.True(waited.Elapsed < Patience, "The game never got there.");
+                throw new InvalidOperationException($"The game ended early: {_errors.Result}");
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException("The game never got there.");
             attempt?.Invoke();
         }
     }
@@ -84,19 +87,26 @@ internal sealed class GameProcess : IDisposable
     public void Quit(string signal = "TERM")
     {
         _process.Signal(signal);
-        Assert.Equal((0, ""), WaitForExit());
+        if (WaitForExit() is not (0, "") and var (code, errors))
+            throw new InvalidOperationException($"The game quit with code {code}: {errors}");
     }
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The game never ended.");
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException("The game never ended.");
         return (_process.ExitCode, _errors.Result.Trim());
+    }
+
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
     }
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        Kill();
         _process.Dispose();
     }
 }

@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using Quindle.Content.Characters;
+using Quindle.Testing.Faults;
+
+namespace Quindle.Benchmarks;
+
+/// <summary>Tries to break the game, and counts the failures. "kills", "input" or "keys" runs that trial alone.</summary>
+internal static class FaultsBenchmark
+{
+    private const int Saves = 40;
+    private const int KillsPerSave = 5;
+    private const int GamesPerCharacter = 10;
+    private const int RandomFrames = 1_000_000;
+
+    public static int Run(string[] args)
+    {
+        (string Name, Func<int> Run)[] trials = [("keys", SpoilKeys), ("input", PlayAtRandom), ("kills", Kill)];
+        return Math.Sign(trials.Where(trial => args.Length == 0 || args.Contains(trial.Name)).Sum(trial => trial.Run()));
+    }
+
+    private static int Kill()
+    {
+        ConcurrentBag<(int Purchases, double CoinsEarned)> saves = [];
+        int kills = 0;
+        int failures = Failures("kill_failures", Enumerable.Range(0, Saves), seed =>
+        {
+            using var assassin = new Assassin(seed);
+            for (int i = 0; i < KillsPerSave; i++, Interlocked.Increment(ref kills))
+                assassin.KillOnce();
+            saves.Add((assassin.Purchases, assassin.CoinsEarned));
+        });
+        Report.Figure("kills", kills);
+        Report.Figure("kill_purchases", saves.Sum(save => save.Purchases));
+        Report.Figure("kill_saves_that_earned", saves.Count(save => save.CoinsEarned > 0));
+        return failures;
+    }
+
+    private static int PlayAtRandom()
+    {
+        int games = Roster.All.Count * GamesPerCharacter;
+        (int frames, int waysBack) = (0, 0);
+        int failures = Failures("input_failures", Enumerable.Range(0, games), seed =>
+        {
+            using var monkey = new Monkey(Roster.All[seed % Roster.All.Count], seed);
+            monkey.Play(RandomFrames / games + 1);
+            Interlocked.Add(ref frames, monkey.Frames);
+            Interlocked.Add(ref waysBack, monkey.WaysBackFound);
+        });
+        Report.Figure("input_frames", frames);
+        Report.Figure("input_returns_to_menu", waysBack);
+        return failures;
+    }
+
+    private static int SpoilKeys()
+    {
+        (string Key, object Spoil)[] cases = [.. Vandal.SoundSave.Keys.SelectMany(Vandal.SpoilsOf, (key, spoil) => (key, spoil))];
+        int failures = Failures("key_failures", cases, spoilt => Vandal.Survive(spoilt.Key, spoilt.Spoil));
+        Report.Figure("keys", Vandal.SoundSave.Count);
+        Report.Figure("key_cases", cases.Length);
+        return failures;
+    }
+
+    private static int Failures<T>(string figure, IEnumerable<T> cases, Action<T> attempt)
+    {
+        int failures = 0;
+        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, each =>
+        {
+            try
+            {
+                attempt(each);
+            }
+            catch (Exception error)
+            {
+                Interlocked.Increment(ref failures);
+                Console.Error.WriteLine($"{each}: {error}");
+            }
+        });
+        Report.Figure(figure, failures);
+        return failures;
+    }
+}
