@@ -49,7 +49,8 @@ public static class Figures
         Changed(figure, SKMatrix.CreateRotationDegrees(degrees, x, y));
 
     /// <summary>Together with its mirror image about a vertical line.</summary>
-    public static SKPath Paired(this SKPath figure, float x = 64f) => figure.Plus(Changed(figure, SKMatrix.CreateScale(-1f, 1f, x, 0f)));
+    public static SKPath Paired(this SKPath figure, float x = 64f) =>
+        figure.Plus(Changed(figure, SKMatrix.CreateScale(-1f, 1f, x, 0f)));
 
     private static SKPath Changed(SKPath figure, SKMatrix change)
     {
@@ -60,7 +61,8 @@ public static class Figures
 
     private static SKPath Widened(SKPath line, float width, SKPaintStyle style)
     {
-        using var pen = new SKPaint { Style = style, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { Style = style, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         SKPath wide = pen.GetFillPath(line, resScale: 8f);
         return wide.Simplify() ?? wide;
     }

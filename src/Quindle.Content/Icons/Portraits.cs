@@ -61,7 +61,7 @@ public static class Portraits
 
     public static readonly Sprite Grappler = Tipped(35, s => s
         .Solid(Line("M64 100Q44 110 62 124", 6), Sand, depth: 1, ink: 3)
-        .Solid(Line("M64 86V12M64 26Q26 16 24 58", 11).Plus(Figure("M14 54H36L26 74Z")).Paired(), Steel.Lighter(0.3f), depth: 4, ink: 4)
+        .Solid(Line("M64 86V12M64 26Q26 16 24 58", 11).Plus(Figure("M14 54H36L26 74Z")).Paired(), Steel, depth: 4, ink: 4)
         .Solid(Circle(64, 92, 13).Minus(Circle(64, 92, 6)), Gold, depth: 3, ink: 3));
 
     public static readonly Sprite Meteor = Icon(s => s

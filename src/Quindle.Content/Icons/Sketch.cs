@@ -34,15 +34,9 @@ public sealed class Sketch
     public Sketch Radiate(SKPath figure, params Color[] colors)
     {
         SKRect box = figure.TightBounds;
-        SKColor[] stops = [.. colors.Select(Palette.ToSkia)];
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(box.MidX, box.MidY), box.Width / 2f, stops, SKShaderTileMode.Clamp);
+        var middle = new SKPoint(box.MidX, box.MidY);
+        using var shader = SKShader.CreateRadialGradient(middle, box.Width / 2f, Stops(colors), SKShaderTileMode.Clamp);
         return Paint(figure, new SKPaint { Shader = shader });
-    }
-
-    public Sketch Blur(SKPath figure, Color color, float radius)
-    {
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, radius);
-        return Paint(figure, new SKPaint { Color = color.ToSkia(), MaskFilter = blur });
     }
 
     /// <summary>The outline that goes behind a figure, a little heavier below.</summary>
@@ -66,7 +60,8 @@ public sealed class Sketch
     });
 
     /// <summary>Outlined and bevelled: most things are drawn with this.</summary>
-    public Sketch Solid(SKPath figure, Color color, float depth = 5f, float ink = InkWidth) => Ink(figure, ink).Bevel(figure, color, depth);
+    public Sketch Solid(SKPath figure, Color color, float depth = 5f, float ink = InkWidth) =>
+        Ink(figure, ink).Bevel(figure, color, depth);
 
     public Sketch Shine(SKPath figure, float opacity = 0.6f) => Fill(figure, Color.White.Faded(opacity));
 
@@ -96,9 +91,11 @@ public sealed class Sketch
         return this;
     }
 
+    private static SKColor[] Stops(Color[] colors) => [.. colors.Select(Palette.ToSkia)];
+
     private Sketch Blend(SKPath figure, SKPoint from, SKPoint to, Color[] colors)
     {
-        using var shader = SKShader.CreateLinearGradient(from, to, colors.Select(Palette.ToSkia).ToArray(), SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(from, to, Stops(colors), SKShaderTileMode.Clamp);
         return Paint(figure, new SKPaint { Shader = shader });
     }
 

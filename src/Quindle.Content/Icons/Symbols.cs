@@ -9,23 +9,15 @@ namespace Quindle.Content.Icons;
 /// <summary>Icons that say what a button or a read-out is for.</summary>
 public static class Symbols
 {
-    public static readonly Sprite Gear = White(() => Wheel(Slab(52, 10, 24, 30, 6), 8, 64, 62).Plus(Circle(64, 62, 39)).Minus(Circle(64, 62, 20)));
+    public static readonly Sprite Gear = White(() => Wheel(Slab(52, 10, 24, 30, 6), 8, 64, 62)
+        .Plus(Circle(64, 62, 39)).Minus(Circle(64, 62, 20)));
 
     public static readonly Sprite Cross = White(() => Line("M32 30L96 94M96 30L32 94", 26));
 
     public static readonly Sprite Restart = White(() => Arc(64, 66, 36, 0, 282, 21).Plus(Figure("M64 12V50L38 31Z").Grown(4)));
 
-    public static readonly Sprite Play = White(() => Figure("M38 26L98 62L38 98Z").Grown(9));
-
     public static readonly Sprite Speaker = White(() => Figure("M16 48H34L60 24V100L34 76H16Z").Grown(4)
         .Plus(Arc(62, 62, 25, 55, 70, 10)).Plus(Arc(62, 62, 48, 50, 80, 10)));
-
-    public static readonly Sprite Tick = Icon(s => s.Solid(Line("M24 66L52 92L104 32", 26), Green, depth: 6, ink: 7));
-
-    /// <summary>It points down.</summary>
-    public static readonly Sprite Arrow = Icon(s => s.Solid(Figure("M48 14H80V58H106L64 108L22 58H48Z").Grown(5), Gold, depth: 8, ink: 6));
-
-    public static readonly Sprite UpArrow = Icon(s => s.Solid(Figure("M48 108H80V66H106L64 16L22 66H48Z").Grown(5), Green, depth: 8, ink: 7));
 
     public static readonly Sprite Bolt = Icon(s => s
         .Solid(Figure("M76 11L28 70H58L50 113L102 50H70Z").Grown(4), Gold, depth: 6, ink: 5.5f)
@@ -56,7 +48,8 @@ public static class Symbols
 
     /// <summary>A paint board: the looks.</summary>
     public static readonly Sprite Looks = Icon(s => s
-        .Solid(Figure("M62 14C100 14 122 40 117 64C112 86 84 70 80 88C78 100 88 112 62 112C30 112 9 90 9 63S32 14 62 14Z"), Sand, depth: 7)
+        .Solid(Figure("M62 14C100 14 122 40 117 64C112 86 84 70 80 88C78 100 88 112 62 112C30 112 9 90 9 63S32 14 62 14Z"), Sand,
+            depth: 7)
         .Bevel(Circle(31, 66, 11), Red, 3).Bevel(Circle(44, 39, 11), Gold, 3).Bevel(Circle(73, 33, 11), Green, 3)
         .Bevel(Circle(97, 51, 11), Blue, 3).Bevel(Circle(49, 90, 11), Magenta, 3)
         .Solid(Line("M116 114L88 82", 9), Red, depth: 2, ink: 3.5f)

@@ -72,10 +72,6 @@ public static class Treasure
             .Solid(Starburst(64, 72, 11, 8, 2), Red, depth: 3, ink: 2.5f);
     });
 
-    public static readonly Sprite Star = Icon(s => s
-        .Solid(Starburst(64, 66, 50, 26).Grown(6), Gold, depth: 8, ink: 6)
-        .Shine(Line("M56 42L62 28", 5), 0.85f));
-
     private static readonly Sprite Sack = Icon(s => s
         .Solid(Figure("M50 38L38 14Q52 20 64 11Q76 20 90 14L78 38Z"), Wood.Lighter(0.2f), depth: 4)
         .Solid(Figure("M50 38C14 60 4 116 44 116H84C124 116 114 60 78 38Z"), Wood.Lighter(0.15f), depth: 9)
@@ -89,7 +85,8 @@ public static class Treasure
         Icon(s => s.Place(Stack(6), 56, 52, 128).Place(Stack(3), 34, 66, 128).Place(Coin, 92, 84, 66, 12).Glint(108, 34, 12)),
         Icon(s => s.Place(Sack, 60, 62, 124).Place(Coin, 102, 98, 46, 12).Glint(108, 40, 12)),
         Icon(s => s.Place(Sack, 72, 56, 112, 6).Place(Stack(5), 30, 76, 104).Place(Stack(2), 98, 80, 100).Glint(20, 30, 12)),
-        Icon(s => s.Place(Chest, 64, 56, 116).Place(Stack(3), 26, 86, 88).Place(Stack(2), 66, 88, 88).Place(Coin, 104, 100, 44, 12)),
+        Icon(s => s.Place(Chest, 64, 56, 116).Place(Stack(3), 26, 86, 88).Place(Stack(2), 66, 88, 88)
+            .Place(Coin, 104, 100, 44, 12)),
     ];
 
     private static Sprite Stack(int coins) => Icon(s =>

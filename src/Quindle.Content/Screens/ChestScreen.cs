@@ -27,12 +27,13 @@ public sealed record ChestScreen(Element Root, Button OpenButton, Button ReturnB
             "Chest",
             Banner("TREASURE!", Palette.Violet, out _).At(Anchor.Top, 0f, -320f).PoppingIn(0.2f),
             Panel("Open", TapPrompt().At(Anchor.Bottom, 0f, 260f).PoppingIn()).Clickable(out Button open).Hidden(),
-            Card().Named("Reward").At(Anchor.Bottom, 0f, 330f).Sized(720f, 330f).PoppingIn().Hidden().As(out Image reward).Holding(
+            Card().At(Anchor.Bottom, 0f, 330f).Sized(720f, 330f).PoppingIn().Hidden().As(out Image reward).Holding(
                 Sunburst(Palette.Gold, 300f).At(-190f, 40f),
                 Picture(Treasure.Hoards[3]).At(-190f, 40f).Sized(216f),
                 Text("You found", Plain(42f)).At(130f, 96f).Sized(380f, 56f),
                 Text("", Bold(104f, Palette.Gold)).At(130f, 10f).Sized(380f, 120f).As(out Label amount)),
-            TextButton("CLAIM", Palette.Green, out Button claim, out _).At(Anchor.Bottom, 0f, 150f).Sized(560f, 160f).PoppingIn(0.1f).Hidden());
+            TextButton("CLAIM", Palette.Green, out Button claim, out _)
+                .At(Anchor.Bottom, 0f, 150f).Sized(560f, 160f).PoppingIn(0.1f).Hidden());
 
         open.Sinks = false;
         (ui.rewardChestModePanel, ui.rewardChestModeExitButton) = (root.Owner, claim);

@@ -8,7 +8,7 @@ using static Quindle.Content.Screens.Lettering;
 
 namespace Quindle.Content.Screens;
 
-/// <summary>The flight display: read-outs along the top, controls along the bottom, and the middle left to the character.</summary>
+/// <summary>The flight display: read-outs along the top, controls along the bottom, the middle left clear.</summary>
 internal static class FlightScreen
 {
     private const float ControlsY = 220f;
@@ -53,7 +53,8 @@ internal static class FlightScreen
     {
         Element dial = Picture(Dials.SpeedFace).Named("Speed").At(Anchor.BottomLeft, ControlsX, ControlsY).Sized(270f).Holding(
             Picture(Dials.SpeedFill).As(out panel.fillImage),
-            Text("0\nm/s", Bold(78f) with { LaterLines = 0.44f, LineHeight = 1.25f }).At(0f, -16f).Sized(150f, 130f).As(out panel.speedText));
+            Text("0\nm/s", Bold(78f) with { LaterLines = 0.44f, LineHeight = 1.25f })
+                .At(0f, -16f).Sized(150f, 130f).As(out panel.speedText));
 
         (panel.fillImage.FillMode, panel.fillImage.ArcStart) = (FillMode.Clockwise, Dials.SpeedArcStart);
         (panel.fillImage.ArcLength, panel.fillImage.FillAmount) = (Dials.SpeedArcLength, 0f);
@@ -90,8 +91,9 @@ internal static class FlightScreen
         Element root = Panel(
             "Pickup",
             Picture(null).At(-90f, 0f).Sized(104f).As(out popup.icon),
-            Text("", Bold(78f).Left()).At(130f, 0f).Sized(320f, 96f).As(out popup.amountText)).At(lane.X, lane.Y).With(popup).With(group);
+            Text("", Bold(78f).Left()).At(130f, 0f).Sized(320f, 96f).As(out popup.amountText));
 
+        root.At(lane.X, lane.Y).With(popup).With(group);
         parent.Holding(root.Hidden().PoppingIn().Playing(() => GameRuntime.Current.Tweens.Sequence(root.Owner)
             .Then(root.TweenOffset(lane + new Vector2(0f, 130f), PopupSeconds))
             .With(group.TweenOpacity(0f, PopupSeconds * 0.3f).Delayed(PopupSeconds * 0.7f))

@@ -48,6 +48,7 @@ public sealed record GameScreens(
     private static SceneObject BootFader()
     {
         Sheet("Fader", Depth.Fader).Holding(Picture(null, Palette.Sky).As(out Image cover));
-        return cover.With(new SceneTween(() => cover.TweenOpacity(0f, FadeSeconds).Eased(Ease.InOutSine)) { PlaysWhenEnabled = false }).Owner;
+        var fade = new SceneTween(() => cover.TweenOpacity(0f, FadeSeconds).Eased(Ease.InOutSine)) { PlaysWhenEnabled = false };
+        return cover.With(fade).Owner;
     }
 }

@@ -8,16 +8,19 @@ namespace Quindle.Content.Screens;
 public static class Kit
 {
     /// <summary>A root that covers the window.</summary>
-    public static InterfaceLayer Sheet(string name, Depth depth) => new SceneObject(name).Add(new InterfaceLayer { Order = (int)depth });
+    public static InterfaceLayer Sheet(string name, Depth depth) =>
+        new SceneObject(name).Add(new InterfaceLayer { Order = (int)depth });
 
     /// <summary>Unseen: it holds others together.</summary>
-    public static Element Panel(string name, params ReadOnlySpan<Element> children) => Make(name, new Element()).Holding(children);
+    public static Element Panel(string name, params ReadOnlySpan<Element> children) =>
+        Make(name, new Element()).Holding(children);
 
     /// <summary>A panel that keeps to the middle of a wide window.</summary>
     public static Element Column(string name, params ReadOnlySpan<Element> children) =>
         Make(name, new Element { MaxWidth = InterfaceLayer.ReferenceSize.X }).Holding(children);
 
-    public static Image Picture(Sprite? sprite, Color? tint = null) => Make("Picture", new Image { Sprite = sprite, Color = tint ?? Color.White });
+    public static Image Picture(Sprite? sprite, Color? tint = null) =>
+        Make("Picture", new Image { Sprite = sprite, Color = tint ?? Color.White });
 
     public static Label Text(string text, TextStyle style) => Make("Text", new Label { Text = text, Style = style });
 
@@ -34,13 +37,15 @@ public static class Kit
         Picture(currency).At(Anchor.Left, 20f, 0f).Sized(100f).As(out icon));
 
     /// <summary>A button with nothing on it yet; <see cref="OnFace"/> centres something there.</summary>
-    public static Image BlankButton(Color color, out Button button) => Picture(Skins.Raised(color)).Named("Button").Clickable(out button);
+    public static Image BlankButton(Color color, out Button button) =>
+        Picture(Skins.Raised(color)).Named("Button").Clickable(out button);
 
     public static Image TextButton(string text, Color color, out Button button, out Label label) =>
         BlankButton(color, out button).Named(text).Sized(520f, 150f).Holding(Text(text, Bold(64f)).OnFace(28f).As(out label));
 
     public static Image IconButton(Sprite icon, Color color, out Button button) =>
-        Picture(Skins.Raised(color, 26f)).Named("Button").Sized(112f, 118f).Clickable(out button).Holding(Picture(icon).OnFace(16f));
+        Picture(Skins.Raised(color, 26f)).Named("Button").Sized(112f, 118f).Clickable(out button)
+            .Holding(Picture(icon).OnFace(16f));
 
     /// <summary>Sits on the top right corner of its parent.</summary>
     public static Image CloseButton(out Button button) => Picture(Skins.Disc(Palette.Red)).Named("Close")

@@ -28,11 +28,11 @@ internal static class LaunchScreen
             Picture(Dials.PullTrack),
             Picture(Dials.PullFill).As(out readOut.pullFillImage),
             Text("0%", Bold(62f)).At(Anchor.Top, 0f, 46f).Sized(190f, 76f).As(out readOut.pullPercentText),
-            Picture(Symbols.Bolt).At(Anchor.Bottom, 0f, 6f).Sized(104f)).At(Anchor.Right, -108f, 290f).Sized(120f, 520f).PoppingIn(0.2f);
+            Picture(Symbols.Bolt).At(Anchor.Bottom, 0f, 6f).Sized(104f));
 
         readOut.pullFillImage.FillMode = FillMode.Upward;
         readOut.container = gauge.Owner;
-        return gauge;
+        return gauge.At(Anchor.Right, -108f, 290f).Sized(120f, 520f).PoppingIn(0.2f);
     }
 
     // The glove comes first: it is the image that the screen controller fades.
@@ -40,7 +40,7 @@ internal static class LaunchScreen
     {
         Image glove = Picture(Symbols.Hand).Pivoted(Symbols.Fingertip).At(14f, 0f).Sized(230f).Tilted(28f);
         Image trail = Picture(Dials.PullArrow).At(-70f, -PullLength / 2f).Sized(80f, PullLength).FadingIn(seconds: 0.4f);
-        return Panel("Hand", glove.Playing(() => Pulling(glove)), trail).At(0f, -130f).Hidden();
+        return Panel("Hand", glove.Playing(() => Pulling(glove)), trail).At(0f, -210f).Hidden();
     }
 
     private static Tween Pulling(Image glove) => GameRuntime.Current.Tweens.Sequence(glove.Owner)

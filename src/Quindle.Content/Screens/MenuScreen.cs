@@ -20,8 +20,8 @@ internal static class MenuScreen
             Panel("Looks").At(Anchor.TopLeft, SideX, FirstSideY).PoppingIn(0.05f),
             Panel("Timed reward").At(Anchor.TopRight, -SideX, FirstSideY).PoppingIn(0.1f));
 
-        Element chestCard = Panel("Chest card", SideButton(Treasure.Chest, "CHEST", Palette.Violet, out ui.rewardChestModeEnterButton, out _))
-            .At(Anchor.TopLeft, SideX, FirstSideY - SidePitch).PoppingIn(0.15f);
+        Image chestButton = SideButton(Treasure.Chest, "CHEST", Palette.Violet, out ui.rewardChestModeEnterButton, out _);
+        Element chestCard = Panel("Chest card", chestButton).At(Anchor.TopLeft, SideX, FirstSideY - SidePitch).PoppingIn(0.15f);
         Element home = Panel("Home", slots.Settings, slots.Looks, slots.TimedReward, chestCard, BandPlate(ui));
         (ui.homePanel, ui.treasureChestCard) = (home.Owner, chestCard.Owner);
         return home;
@@ -33,7 +33,8 @@ internal static class MenuScreen
         Element prompt = Panel(
             "Prompt",
             Text("", Bold(96f)).Sized(940f, 120f).Pulsing(1.06f).As(out ui.menuInstructionText),
-            Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f))).At(0f, 84f).Sized(800f, 56f).As(out ui.tapPromptText));
+            Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f)))
+                .At(0f, 84f).Sized(800f, 56f).As(out ui.tapPromptText));
 
         prompt.At(Anchor.Bottom, 0f, UpgradeCards.Top + 150f).FadingIn()
             .With(new PlaceByState(prompt, GameState.Launching, new Vector2(0f, 120f)));

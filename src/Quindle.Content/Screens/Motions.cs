@@ -18,8 +18,8 @@ public static class Motions
         public T Bobbing(float x, float y, float seconds = 0.45f) => element.Playing(() =>
             element.TweenOffset(element.Offset + new Vector2(x, y), seconds).Eased(Ease.InOutSine).Looped(swingBack: true));
 
-        public T Spinning(float secondsPerTurn = 14f) =>
-            element.Playing(() => element.Transform.TweenTurn(new Vector3(0f, 0f, -360f), secondsPerTurn).Eased(Ease.Linear).Looped());
+        public T Spinning(float secondsPerTurn = 14f) => element.Playing(() =>
+            element.Transform.TweenTurn(new Vector3(0f, 0f, -360f), secondsPerTurn).Eased(Ease.Linear).Looped());
 
         /// <summary>Grows to its size and a little past it.</summary>
         public T PoppingIn(float delay = 0f, float from = 0f) =>

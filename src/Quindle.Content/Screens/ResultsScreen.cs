@@ -20,7 +20,8 @@ internal static class ResultsScreen
                 Earning(-1, Treasure.Coin, out ui.resultCoinsText),
                 Earning(0, Treasure.Diamond, out ui.resultDiamondsText),
                 Earning(1, Treasure.SecondaryDiamond, out ui.resultSecondaryDiamondsText)),
-            TextButton("CONTINUE", Palette.Green, out ui.continueButton, out _).At(Anchor.Bottom, 0f, 150f).Sized(560f, 160f).Pulsing(1.04f));
+            TextButton("CONTINUE", Palette.Green, out ui.continueButton, out _)
+                .At(Anchor.Bottom, 0f, 150f).Sized(560f, 160f).Pulsing(1.04f));
 
         ui.resultsPanel = screen.Owner;
         return screen.SlidingIn(0f, -740f);

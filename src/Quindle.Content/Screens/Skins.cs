@@ -21,9 +21,10 @@ public static class Skins
     public static Sprite Raised(Color color, float radius = 34f) => Skin(nameof(Raised), color, radius, (s, side) =>
     {
         SKPath face = Face(s, side, radius, color);
+        (float x, float y) = (Rim + radius * 0.58f, Rim + radius * 0.5f);
         s.Blend(face, color.Lighter(0.28f), color, color)
             .Within(face, () => s.Shine(face.Minus(face.Moved(0f, 5f)), 0.55f))
-            .Shine(Oval(Rim + radius * 0.58f, Rim + radius * 0.5f, 9f, 5f).Turned(-38f, Rim + radius * 0.58f, Rim + radius * 0.5f), 0.75f);
+            .Shine(Oval(x, y, 9f, 5f).Turned(-38f, x, y), 0.75f);
     });
 
     /// <summary>A matt card.</summary>
@@ -66,8 +67,9 @@ public static class Skins
         .Fill(Figure("M3 0H53L28 26Z"), color.Shaded(0.3f))).Kept(nameof(BubbleTail), color, 0f);
 
     /// <summary>White, for tinting.</summary>
-    public static Sprite Rounded(float radius) => Drawing(2f * radius + 4f, 2f * radius + 4f,
-        s => s.Shine(Slab(0f, 0f, 2f * radius + 4f, 2f * radius + 4f, radius), 1f), radius).Kept(nameof(Rounded), Color.White, radius);
+    public static Sprite Rounded(float radius) =>
+        Drawing(3f * radius, 3f * radius, s => s.Shine(Slab(0f, 0f, 3f * radius, 3f * radius, radius), 1f), border: radius)
+            .Kept(nameof(Rounded), Color.White, radius);
 
     /// <summary>A round glossy button.</summary>
     public static Sprite Disc(Color color) => Icon(s => s
@@ -81,12 +83,14 @@ public static class Skins
     public static Sprite Ribbon(Color color) => Drawing(800f, 190f, s => s
         .Solid(Figure("M12 66H130V172H12L48 119Z").Grown(3).Paired(400f), color.Shaded(0.2f), depth: 10, ink: 6)
         .Fill(Figure("M84 140L133 175V140Z").Paired(400f), color.Shaded(0.65f))
-        .Solid(Figure("M90 28Q400 -2 710 28V138Q400 108 90 138Z").Grown(8), color, depth: 12, ink: 6)).Kept(nameof(Ribbon), color, 0f);
+        .Solid(Figure("M90 28Q400 -2 710 28V138Q400 108 90 138Z").Grown(8), color, depth: 12, ink: 6))
+        .Kept(nameof(Ribbon), color, 0f);
 
     private static SKPath Face(Sketch s, float side, float radius, Color color)
     {
         float inner = side - 2f * Rim;
-        s.Fill(Slab(0f, 0f, side, side, radius + Rim), Palette.Navy).Fill(Slab(Rim, Rim, inner, inner - 2f, radius), color.Shaded(0.3f));
+        s.Fill(Slab(0f, 0f, side, side, radius + Rim), Palette.Navy)
+            .Fill(Slab(Rim, Rim, inner, inner - 2f, radius), color.Shaded(0.3f));
         return Slab(Rim, Rim, inner, inner - Lip - 2f, radius);
     }
 
@@ -98,5 +102,6 @@ public static class Skins
     }
 
     // Equal skins are one sprite, so the atlas bakes them once.
-    private static Sprite Kept(this Sprite sprite, string kind, Color color, float radius) => Made.GetOrAdd((kind, color, radius), sprite);
+    private static Sprite Kept(this Sprite sprite, string kind, Color color, float radius) =>
+        Made.GetOrAdd((kind, color, radius), sprite);
 }

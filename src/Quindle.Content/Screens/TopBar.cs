@@ -30,7 +30,8 @@ internal static class TopBar
         return bar;
     }
 
-    private static Image Currency(int place, Sprite picture, Color color, out Image icon, out Label amount, out ParticleBurst flash) =>
+    private static Image Currency(
+        int place, Sprite picture, Color color, out Image icon, out Label amount, out ParticleBurst flash) =>
         Counter(picture, out icon, out amount).At(Anchor.TopLeft, 180f + 300f * place, Y)
             .Holding(Sparkles(color, reach: 100f).At(Anchor.Left, 20f, 0f).As(out flash));
 }

@@ -55,11 +55,14 @@ internal static class UpgradeCards
             hints.CharacterUpgrade,
             ui.upgradePS_UI[1]!);
 
-    private static Image CoinValue(UIManager ui) =>
-        Frame("INCOME", CoinColor, Picture(null).As(out ui.coinValUpgradeImage), out ui.coinValUpgradeBtn, out ui.coinValLevelText).Holding(
+    private static Image CoinValue(UIManager ui)
+    {
+        ui.coinValUpgradeImage = Picture(Treasure.Hoards[0]);
+        return Frame("INCOME", CoinColor, ui.coinValUpgradeImage, out ui.coinValUpgradeBtn, out ui.coinValLevelText).Holding(
             Squares(ui.coinValProgressSquares),
             Price(Treasure.Coin, () => CanPayFor(Wallet.coinValueLevel), out ui.coinValCostText),
             ui.upgradePS_UI[2]!);
+    }
 
     private static Image Booster(UIManager ui, Hints hints)
     {

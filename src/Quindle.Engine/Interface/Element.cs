@@ -65,9 +65,11 @@ public class Element : Component
 
     public Vector2 ToScreen(Vector2 local) => Transform.ToWorld(new Vector3(local, 0f)).AsVector2();
 
-    public Vector2 FromScreen(Vector2 pixel) => Flat.TryInvert(Transform.LocalToWorld, pixel, out Vector2 local) ? local : default;
+    public Vector2 FromScreen(Vector2 pixel) =>
+        Flat.TryInvert(Transform.LocalToWorld, pixel, out Vector2 local) ? local : default;
 
-    public bool Contains(Vector2 pixel) => Flat.TryInvert(Transform.LocalToWorld, pixel, out Vector2 local) && Rect.Contains(local);
+    public bool Contains(Vector2 pixel) =>
+        Flat.TryInvert(Transform.LocalToWorld, pixel, out Vector2 local) && Rect.Contains(local);
 
     /// <summary>Paints the element in its own space. It is called only when a host draws.</summary>
     protected internal virtual void Draw(Painter painter) { }

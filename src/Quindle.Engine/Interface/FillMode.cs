@@ -5,6 +5,5 @@ public enum FillMode
 {
     Rightward,
     Upward,
-    Downward,
     Clockwise,
 }

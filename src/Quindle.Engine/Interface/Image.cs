@@ -58,10 +58,7 @@ public sealed class Image : Element
         return Rect.FromCorners(Rect.Center - half, Rect.Center + half);
     }
 
-    private Rect FilledPart(Rect area) => FillMode switch
-    {
-        FillMode.Upward => area with { Height = area.Height * FillAmount },
-        FillMode.Downward => area with { Y = area.Y + area.Height * (1f - FillAmount), Height = area.Height * FillAmount },
-        _ => area with { Width = area.Width * FillAmount },
-    };
+    private Rect FilledPart(Rect area) => FillMode == FillMode.Upward
+        ? area with { Height = area.Height * FillAmount }
+        : area with { Width = area.Width * FillAmount };
 }

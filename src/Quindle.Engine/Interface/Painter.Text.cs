@@ -11,10 +11,6 @@ public sealed partial class Painter
     private readonly Typeface _light = new("OpenSans-SemiBold.ttf");
     private readonly List<Line> _lines = [];
 
-    /// <summary>The room that the text takes at its full size, when it may be <paramref name="width"/> wide.</summary>
-    public Vector2 MeasureText(ReadOnlySpan<char> text, in TextStyle style, float width = float.PositiveInfinity) =>
-        BreakLines(text, style, width / style.Size) * style.Size;
-
     /// <summary>Sets the text in <paramref name="area"/>, smaller than its style says if that is what fits.</summary>
     public void DrawText(ReadOnlySpan<char> text, Rect area, in TextStyle style)
     {
@@ -49,7 +45,8 @@ public sealed partial class Painter
         {
             float scale = _lines.Count == 0 ? 1f : style.LaterLines;
             Line line = TakeLine(text, start, style, style.Wraps ? width / scale - rims : float.PositiveInfinity);
-            size = new Vector2(MathF.Max(size.X, (line.Width + rims) * scale), start == 0 ? 1f : size.Y + style.LineHeight * scale);
+            size.X = MathF.Max(size.X, (line.Width + rims) * scale);
+            size.Y += start == 0 ? 0f : style.LineHeight * scale;
             _lines.Add(line);
         }
 

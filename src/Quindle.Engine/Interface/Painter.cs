@@ -36,7 +36,8 @@ public sealed partial class Painter
         return Overlap(pixels, _clip ?? pixels);
     }
 
-    internal void DrawTexture(Texture texture, Rect area, Color color) => AddQuad(new Patch(texture, new Rect(0, 0, 1, 1)), area, color);
+    internal void DrawTexture(Texture texture, Rect area, Color color) =>
+        AddQuad(new Patch(texture, new Rect(0, 0, 1, 1)), area, color);
 
     internal void DrawSprite(Sprite sprite, Rect area, Color color, Rect shown)
     {
@@ -76,7 +77,8 @@ public sealed partial class Painter
     {
         Vector2 size = sprite.Size * (width / sprite.Size.X);
         Matrix3x2 upright = _toScreen;
-        _toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(centre) * upright;
+        Matrix3x2 turn = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(radians);
+        _toScreen = turn * Matrix3x2.CreateTranslation(centre) * upright;
         AddQuad(Bake(sprite, size), Rect.FromCorners(-size / 2f, size / 2f), color);
         _toScreen = upright;
     }
@@ -101,8 +103,11 @@ public sealed partial class Painter
     private void AddShownPart(Patch patch, Rect area, Rect shown, Color color)
     {
         Rect part = Overlap(area, shown);
-        if (part.Width > 0f && part.Height > 0f)
-            AddQuad(patch.Part(Rect.FromCorners((part.Min - area.Min) / area.Size, (part.Max - area.Min) / area.Size)), part, color);
+        if (part.Width <= 0f || part.Height <= 0f)
+            return;
+
+        var fractions = Rect.FromCorners((part.Min - area.Min) / area.Size, (part.Max - area.Min) / area.Size);
+        AddQuad(patch.Part(fractions), part, color);
     }
 
     private void AddQuad(Patch patch, Rect area, Color color)

@@ -26,7 +26,11 @@ public sealed class ScrollView : Control
 
     private float Range => MathF.Max(Content.Size.Y - Viewport.Size.Y, 0f);
 
-    private float Scrolled { get => Content.Offset.Y; set => Content.Offset = Content.Offset with { Y = Math.Clamp(value, 0f, Range) }; }
+    private float Scrolled
+    {
+        get => Content.Offset.Y;
+        set => Content.Offset = Content.Offset with { Y = Math.Clamp(value, 0f, Range) };
+    }
 
     protected override void OnCreate() => Element.BlocksPointer = Element.ClipsChildren = true;
 

@@ -2,7 +2,7 @@ using Quindle.Engine.Interface;
 
 namespace Quindle.Game.Interface;
 
-/// <summary>The icon and the amount of a pickup. The scene animates it when it is shown, and switches it off afterwards.</summary>
+/// <summary>The icon and amount of a pickup. The scene animates it when it is shown, then switches it off.</summary>
 public sealed class PickupPopup : Component
 {
     public Image? icon;

@@ -71,7 +71,8 @@ public sealed partial class UIManager
         costText?.Text = CurrencyManager.FormatAmount(cost);
     }
 
-    private void UpdateCard(Label? levelText, Image?[] progressSquares, Label? costText, int level, BigDouble cost, int colorIndex)
+    private void UpdateCard(
+        Label? levelText, Image?[] progressSquares, Label? costText, int level, BigDouble cost, int colorIndex)
     {
         UpdateLevelOnlyCard(levelText, costText, level, cost);
         int filled = level % LevelsPerTier == 0 ? LevelsPerTier : level % LevelsPerTier;

@@ -45,8 +45,10 @@ public sealed partial class UIManager
 
         RefreshCounter(state, coinsText, coinsPanel, wallet.totalCoins, wallet.lastRunEarnedCoins);
         RefreshCounter(state, diamondsText, diamondsPanel, wallet.totalDiamonds, wallet.lastRunEarnedDiamonds);
-        if (secondaryDiamondsPanel is { } panel)
-            RefreshCounter(state, secondaryDiamondsText, panel, wallet.totalSecondaryDiamonds, wallet.lastRunEarnedSecondaryDiamonds);
+        if (secondaryDiamondsPanel is not { } panel)
+            return;
+
+        RefreshCounter(state, secondaryDiamondsText, panel, wallet.totalSecondaryDiamonds, wallet.lastRunEarnedSecondaryDiamonds);
     }
 
     // A run is paid as it ends, but the counters keep its earnings back until the player has seen the results.

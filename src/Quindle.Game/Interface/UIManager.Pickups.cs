@@ -54,7 +54,11 @@ public sealed partial class UIManager
 
     public void DoSecondaryDiamondCollectParticleFlash()
     {
-        Flash(secondaryDiamondCollectParticleFX, secondaryGemTopImage, ref _secondaryGemTopScaleTween, _secondaryGemTopOriginalScale);
+        Flash(
+            secondaryDiamondCollectParticleFX,
+            secondaryGemTopImage,
+            ref _secondaryGemTopScaleTween,
+            _secondaryGemTopOriginalScale);
         VibrationManager.Instance?.NotifyGemCollect();
     }
 
@@ -86,9 +90,8 @@ public sealed partial class UIManager
 
         slot?.Kill();
         target.LocalScale = scale;
-        slot = target
-            .PunchScale(new Vector3(collectTopIconPunchStrength), collectTopIconPunchDuration, IconPunchVibrato, IconPunchElasticity)
-            .InRealTime();
+        var punch = new Vector3(collectTopIconPunchStrength);
+        slot = target.PunchScale(punch, collectTopIconPunchDuration, IconPunchVibrato, IconPunchElasticity).InRealTime();
     }
 
     private void RecordCounterIconScales()

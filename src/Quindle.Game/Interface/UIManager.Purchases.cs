@@ -51,7 +51,8 @@ public sealed partial class UIManager
 
         upgradePS_UI.ElementAtOrDefault(0)?.Play();
         PunchUpgradeButton(launchUpgradeBtn?.Transform, launchBtnOriginalScale);
-        StepTierIfDue(game.launchPowerLevel, launchUpgradableObject, launchUpgradeCameraTarget, ApplyLaunchRopeVisualAfterTierStep);
+        StepTierIfDue(
+            game.launchPowerLevel, launchUpgradableObject, launchUpgradeCameraTarget, ApplyLaunchRopeVisualAfterTierStep);
         Confirm();
     }
 

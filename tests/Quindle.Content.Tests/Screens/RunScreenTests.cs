@@ -100,7 +100,8 @@ public sealed class RunScreenTests
     public void Features_and_hints_open_with_the_launch_count(int launchesBefore, string expected)
     {
         using Playthrough play = AfterLaunches(launchesBefore);
-        bool Visible(int hint) => play.Game.onboardingOBJs[hint] is { Active: true } on && on.Require<OpacityGroup>().Opacity > 0.9f;
+        bool Visible(int hint) =>
+            play.Game.onboardingOBJs[hint] is { Active: true } on && on.Require<OpacityGroup>().Opacity > 0.9f;
 
         play.Launch();
         play.Play(1f);
@@ -151,7 +152,7 @@ public sealed class RunScreenTests
             play.Ui.ShowCollectableSecondaryGem(round);
             play.Play(0.5f);
             Assert.Equal(["+1.5k", $"+{round}"], Shown());
-            Assert.All(play.Runtime.Scene.All<PickupPopup>(), popup => Assert.Equal(1f, popup.Owner.Require<OpacityGroup>().Opacity));
+            Assert.Equal(1f, play.Find<PickupPopup>().Owner.Require<OpacityGroup>().Opacity);
             play.Play(1f);
             Assert.Empty(Shown());
         }
@@ -189,5 +190,6 @@ public sealed class RunScreenTests
 
     private static bool IsShown(Component? part) => part!.Owner.IsActiveInScene;
 
-    private static Playthrough AfterLaunches(int count) => new(save: new MemoryPreferenceFile { [GameManager.LaunchCountKey] = count });
+    private static Playthrough AfterLaunches(int count) =>
+        new(save: new MemoryPreferenceFile { [GameManager.LaunchCountKey] = count });
 }

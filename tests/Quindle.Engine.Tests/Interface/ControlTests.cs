@@ -50,7 +50,8 @@ public sealed class ControlTests : InterfaceBench
             BlocksPointer = why != "in a group that lets pointers through",
         });
         holder.Transform.LocalScale = why == "scaled to nothing" ? Vector3.Zero : Vector3.One;
-        new SceneObject("Cover").Add(new InterfaceLayer { Order = why == "behind a higher layer" ? 1 : -1, BlocksPointer = swallowsTheClick });
+        int coverOrder = why == "behind a higher layer" ? 1 : -1;
+        new SceneObject("Cover").Add(new InterfaceLayer { Order = coverOrder, BlocksPointer = swallowsTheClick });
 
         Drag(Middle, Middle);
 
@@ -93,8 +94,8 @@ public sealed class ControlTests : InterfaceBench
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_stops_at_its_ends()
     {
         Element window = Box(400f);
-        Element content = Add(
-            new Element { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top, Extent = new Vector2(400f, 1400f) }, window);
+        Element content = Add(new Element { Extent = new Vector2(400f, 1400f) }, window);
+        content.AnchorMin = content.AnchorMax = content.Pivot = Anchor.Top;
         ScrollView view = window.Owner.Add(new ScrollView { Content = content });
         AddButton(content).Element.Extent = content.Size;
 

@@ -27,7 +27,8 @@ public sealed class DrawingTests : InterfaceBench
     [InlineData("1\n2\n3\n4\n■", false)]
     public void Text_shrinks_to_stay_in_its_box(string text, bool wraps)
     {
-        Label label = Add(new Label { Text = text, Style = new(90f, Color.White) { Wraps = wraps }, Extent = new Vector2(400f, 200f) });
+        Label label = Add(
+            new Label { Text = text, Style = new(90f, Color.White) { Wraps = wraps }, Extent = new Vector2(400f, 200f) });
 
         Rect drawn = Drawn();
 
@@ -44,7 +45,8 @@ public sealed class DrawingTests : InterfaceBench
 
         int[] seen = [.. Enumerable.Range(0, 100 * atlas.Width).Where(i => atlas.Pixels[i].A > 0)];
         Assert.NotEmpty(seen);
-        Assert.All(seen.SelectMany(i => (int[])[i, i - 1, i + 1, i - atlas.Width]), i => Assert.InRange(atlas.Pixels[i].R, 250, 255));
+        Assert.All(
+            seen.SelectMany(i => (int[])[i, i - 1, i + 1, i - atlas.Width]), i => Assert.InRange(atlas.Pixels[i].R, 250, 255));
     }
 
     [Fact]

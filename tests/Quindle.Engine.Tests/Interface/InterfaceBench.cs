@@ -19,7 +19,8 @@ public abstract class InterfaceBench : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected T Add<T>(T element, Element? parent = null) where T : Element => new SceneObject("Element", (parent ?? Layer).Owner).Add(element);
+    protected T Add<T>(T element, Element? parent = null) where T : Element =>
+        new SceneObject("Element", (parent ?? Layer).Owner).Add(element);
 
     protected Element Box(float side, Element? parent = null) => Add(new Element { Extent = new Vector2(side) }, parent);
 

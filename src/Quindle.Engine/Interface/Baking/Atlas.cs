@@ -6,7 +6,7 @@ namespace Quindle.Engine.Interface.Baking;
 internal sealed class Atlas
 {
     /// <summary>Pictures up to this many pixels are baked twice as fine, which keeps them sharp between pixels.</summary>
-    private const float SmallPicture = 96f;
+    private const float SmallPicture = 64f;
 
     /// <summary>Sizes are rounded to this many steps for each doubling, so that near sizes share a picture.</summary>
     private const float StepsPerDoubling = 4f;

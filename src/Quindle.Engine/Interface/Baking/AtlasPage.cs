@@ -9,16 +9,22 @@ internal sealed class AtlasPage
 {
     public const int Side = 2048;
 
-    /// <summary>Shelves come in multiples of this height, so that pictures of near heights share one.</summary>
-    private const int ShelfStep = 16;
+    /// <summary>A shelf is this much taller than its first picture, so that pictures of near heights can share it.</summary>
+    private const float Headroom = 1.1f;
+
+    /// <summary>A picture takes no shelf that is this many times its height.</summary>
+    private const float LoosestFit = 2f;
 
     private readonly Texture _texture = new(Side, Side);
-    private readonly Dictionary<int, (int X, int Y)> _shelfEnds = [];
+
+    /// <summary>The room left on each.</summary>
+    private readonly List<TexelBlock> _shelves = [];
+
     private int _usedHeight;
 
     public void Clear()
     {
-        _shelfEnds.Clear();
+        _shelves.Clear();
         _usedHeight = 0;
     }
 
@@ -37,18 +43,21 @@ internal sealed class AtlasPage
 
     private TexelBlock? Reserve(int width, int height)
     {
-        int shelf = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_shelfEnds.TryGetValue(shelf, out (int X, int Y) end) || end.X + width > Side)
+        int index = _shelves.FindIndex(room => room.Width >= width && room.Height >= height && room.Height < height * LoosestFit);
+        if (index < 0)
         {
-            if (_usedHeight + shelf > Side)
+            int shelfHeight = (int)(height * Headroom);
+            if (_usedHeight + shelfHeight > Side)
                 return null;
 
-            end = (0, _usedHeight);
-            _usedHeight += shelf;
+            index = _shelves.Count;
+            _shelves.Add(new TexelBlock(0, _usedHeight, Side, shelfHeight));
+            _usedHeight += shelfHeight;
         }
 
-        _shelfEnds[shelf] = (end.X + width, end.Y);
-        return new TexelBlock(end.X, end.Y, width, height);
+        TexelBlock shelf = _shelves[index];
+        _shelves[index] = shelf with { X = shelf.X + width, Width = shelf.Width - width };
+        return shelf with { Width = width, Height = height };
     }
 
     // The outermost texels are repeated once around the picture, so that filtering never reads a neighbour.

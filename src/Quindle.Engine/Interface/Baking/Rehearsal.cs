@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quindle.Engine.Interface.Baking;
 
-/// <summary>Bakes the screens that are not shown yet, a little in each frame, so that none stutters when it first appears.</summary>
+/// <summary>Bakes hidden screens, a little in each frame, so that none stutters when it first appears.</summary>
 internal sealed class Rehearsal
 {
     private static readonly TimeSpan ShareOfFrame = TimeSpan.FromMilliseconds(1.5);
