@@ -56,9 +56,10 @@ public static class Dials
     });
 
     public static readonly Sprite StickBase = Icon(s => s
-        .Radiate(Circle(64, 64, 61), Navy.Faded(0.2f), Navy.Faded(0.3f), Navy.Faded(0.55f))
-        .Shine(Circle(64, 64, 62).Minus(Circle(64, 64, 59)), 0.9f)
-        .Shine(Wheel(Figure("M64 13L71 21H57Z").Grown(1.5f), 4, 64, 64), 0.9f));
+        .Radiate(Circle(64, 64, 60), Snow.Faded(0.25f), Snow.Faded(0.35f), Snow.Faded(0.65f))
+        .Fill(Circle(64, 64, 63).Minus(Circle(64, 64, 57.5f)), Navy)
+        .Shine(Circle(64, 64, 60.8f).Minus(Circle(64, 64, 57)), 1f)
+        .Solid(Wheel(Figure("M64 16L71 24H57Z").Grown(1.5f), 4, 64, 64), Snow, depth: 1, ink: 1.8f));
 
     private static Sprite Chevron => Icon(s => s.Solid(Line("M24 40L64 80L104 40", 26), Gold, depth: 6, ink: 8));
 

@@ -8,11 +8,14 @@ using static Quindle.Content.Screens.Lettering;
 
 namespace Quindle.Content.Screens;
 
-/// <summary>The flight display: read-outs along the top, controls along the bottom, the middle left clear.</summary>
+/// <summary>The flight display: progress along the top, controls in the lower corners, the middle left clear.</summary>
 internal static class FlightScreen
 {
-    private const float ControlsY = 220f;
-    private const float ControlsX = 180f;
+    private const float StickX = 220f;
+    private const float StickY = 220f;
+    private const float RightX = -180f;
+    private const float SpeedY = 190f;
+    private const float BoostY = 500f;
     private const float PopupSeconds = 1.1f;
 
     public static Element Build(UIManager ui, Hints hints)
@@ -29,8 +32,8 @@ internal static class FlightScreen
             Speedometer(ui.speedPanel = new SpeedPanel()),
             Stick(steering),
             Boost(out ui.boostBtn),
-            hints.Steering.At(Anchor.Bottom, 0f, ControlsY + 170f),
-            hints.Boost.At(Anchor.BottomRight, -ControlsX, ControlsY + 150f),
+            hints.Steering.At(Anchor.BottomLeft, StickX, StickY + 170f),
+            hints.Boost.At(Anchor.BottomRight, RightX, BoostY + 150f),
             pickups).With(steering);
     }
 
@@ -51,7 +54,7 @@ internal static class FlightScreen
 
     private static Element Speedometer(SpeedPanel panel)
     {
-        Element dial = Picture(Dials.SpeedFace).Named("Speed").At(Anchor.BottomLeft, ControlsX, ControlsY).Sized(270f).Holding(
+        Element dial = Picture(Dials.SpeedFace).Named("Speed").At(Anchor.BottomRight, RightX, SpeedY).Sized(270f).Holding(
             Picture(Dials.SpeedFill).As(out panel.fillImage),
             Text("0\nm/s", Bold(78f) with { LaterLines = 0.44f, LineHeight = 1.25f })
                 .At(0f, -16f).Sized(150f, 130f).As(out panel.speedText));
@@ -66,10 +69,10 @@ internal static class FlightScreen
         Element stick = Panel(
             "Joystick",
             Picture(Dials.StickBase).Sized(310f),
-            Picture(Skins.Disc(Palette.Snow)).Sized(140f).As(out Image knob)).At(Anchor.Bottom, 0f, ControlsY).Sized(420f, 440f);
+            Picture(Skins.Disc(Palette.Blue)).Sized(144f).As(out Image knob));
 
         (steering.joystickRoot, steering.joystick) = (stick.Owner, new Joystick { Knob = knob, Reach = 92f });
-        return stick.With(steering.joystick).PoppingIn(0.1f);
+        return stick.At(Anchor.BottomLeft, StickX, StickY).Sized(440f).With(steering.joystick).PoppingIn(0.1f);
     }
 
     private static Element Boost(out Button button) => Panel(
@@ -78,7 +81,7 @@ internal static class FlightScreen
         Picture(Skins.Disc(Palette.Magenta)).Holding(
             Picture(Symbols.Bolt).At(0f, 32f).Sized(146f).Pulsing(1.1f, 0.45f),
             Text("BOOST", Bold(46f)).At(0f, -66f).Sized(230f, 62f)))
-        .At(Anchor.BottomRight, -ControlsX, ControlsY).Sized(250f).Clickable(out button)
+        .At(Anchor.BottomRight, RightX, BoostY).Sized(250f).Clickable(out button)
         .With(new PunchScaleAnimation { PunchStrength = new Vector3(0.25f), Duration = 0.5f, Vibrato = 6, Elasticity = 0.5f });
 
     // Each further pop-up in play has a lane of its own, so that a run of pickups stays readable.

@@ -11,8 +11,8 @@ internal sealed class Hints
 {
     private const float FlightHintSeconds = 4f;
 
-    public Element Steering { get; } = InFlight("Steering hint", Bubble("Drag to steer in the air!", 600f, Palette.Blue));
-    public Element Boost { get; } = InFlight("Boost hint", Bubble("Tap to boost!", 340f, Palette.Violet));
+    public Element Steering { get; } = InFlight("Steering hint", Bubble("Steer in the air!", 410f, Palette.Blue));
+    public Element Boost { get; } = InFlight("Boost hint", Bubble("Tap to boost!", 336f, Palette.Violet));
     public Element LaunchUpgrade { get; } = OnCard("Launch hint", Bubble("Upgrade!", 236f, Palette.Green));
     public Element CharacterUpgrade { get; } = OnCard("Character hint", Bubble("Upgrade!", 236f, Palette.Green));
     public Element BoosterMarker { get; } = OnCard("Booster marker", Bubble("NEW!", 190f, Palette.Red));

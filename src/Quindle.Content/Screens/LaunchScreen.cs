@@ -16,9 +16,11 @@ internal static class LaunchScreen
     public static Element Build(UIManager ui)
     {
         var readOut = new SlingshotPullUI();
-        Element screen = Panel("Launch", Gauge(readOut), Hand().As(out Element hand)).With(readOut);
+
+        // A quick player is already pulling when the hand's cue comes.
+        Element hand = Hand().Unless(() => readOut.launcher?.GetPullFraction() > 0f);
         ui.handTutorial = hand.Owner;
-        return screen;
+        return Panel("Launch", Gauge(readOut), hand).With(readOut);
     }
 
     private static Element Gauge(SlingshotPullUI readOut)

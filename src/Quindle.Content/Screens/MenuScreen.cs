@@ -1,5 +1,6 @@
 using Quindle.Content.Icons;
 using Quindle.Engine.Interface;
+using Quindle.Game.Flow;
 using Quindle.Game.Interface;
 using static Quindle.Content.Screens.Kit;
 using static Quindle.Content.Screens.Lettering;
@@ -34,16 +35,17 @@ internal static class MenuScreen
             "Prompt",
             Text("", Bold(96f)).Sized(940f, 120f).Pulsing(1.06f).As(out ui.menuInstructionText),
             Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f)))
-                .At(0f, 84f).Sized(800f, 56f).As(out ui.tapPromptText));
+                .At(0f, 84f).Sized(800f, 56f).Unless(() => GameManager.Instance?.CurrentState == GameState.Launching)
+                .As(out ui.tapPromptText));
 
         prompt.At(Anchor.Bottom, 0f, UpgradeCards.Top + 150f).FadingIn()
-            .With(new PlaceByState(prompt, GameState.Launching, new Vector2(0f, 120f)));
+            .With(new PlaceByState(prompt, GameState.Launching, new Vector2(0f, 140f)));
         ui.menuPanel = prompt.Owner;
         return prompt;
     }
 
     /// <summary>Names the slingshot's band.</summary>
-    private static Image BandPlate(UIManager ui) => Pill(500f, 104f).At(Anchor.Top, 0f, -230f).PoppingIn().Holding(
+    private static Image BandPlate(UIManager ui) => Pill(480f, 104f).At(Anchor.Top, 6f, -230f).PoppingIn().Holding(
         Picture(Portraits.Slingshot).At(Anchor.Left, 40f, 4f).Sized(120f).Tilted(14f),
         Text("", Plain(38f) with { Color = Palette.Gold }).Filling(104f, 10f, 36f, 48f).As(out ui.launchRopeTierLabelText),
         Text("", Body(29f) with { Color = Color.White }).Filling(104f, 54f, 36f, 14f).As(out ui.launchRopeDescriptionText));

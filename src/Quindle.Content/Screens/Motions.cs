@@ -38,6 +38,9 @@ public static class Motions
             return element.Entering(delay, seconds, t => group.Opacity = t, Ease.OutQuad);
         }
 
+        /// <summary>It is faded out while the condition holds.</summary>
+        public T Unless(Func<bool> condition) => element.With(new OpacityGroup()).With(new FadedWhile(condition));
+
         // The delay is inside the tween, so that the element waits at its start and not in full view.
         private T Entering(float delay, float seconds, Action<float> show, Ease ease = Ease.OutBack) => element.Playing(() =>
         {

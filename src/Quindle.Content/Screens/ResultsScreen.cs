@@ -27,15 +27,13 @@ internal static class ResultsScreen
         return screen.SlidingIn(0f, -740f);
     }
 
+    /// <summary>Small, and close under the counters: the flag and the fountain fill the picture below it.</summary>
     public static Element RecordBanner()
     {
-        Element banner = Panel(
-            "Record",
-            Sunburst(Palette.Gold.Lighter(0.5f), 520f).At(0f, 90f),
-            Picture(Treasure.Crown).At(0f, 124f).Sized(130f),
-            Banner("NEW RECORD!", Palette.Red, out _)).At(Anchor.Top, 0f, -340f).Hidden();
-
-        return banner.PoppingIn();
+        Image plate = Picture(Skins.Card(Palette.Red, 30f)).Sized(540f, 112f).Pulsing(1.05f, 0.4f).Holding(
+            Text("NEW RECORD!", Bold(58f)).Filling(90f, 0f, 28f, Skins.Lip),
+            Picture(Treasure.Crown).At(Anchor.Left, 22f, 14f).Sized(136f).Tilted(14f));
+        return Panel("Record", plate).At(Anchor.Top, 14f, -226f).Hidden().PoppingIn();
     }
 
     private static Image Earning(int place, Sprite currency, out Label amount) =>

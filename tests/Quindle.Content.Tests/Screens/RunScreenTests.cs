@@ -88,6 +88,17 @@ public sealed class RunScreenTests
         Assert.Equal((false, 1f), (hand.Active, glove.Opacity));
     }
 
+    [Fact]
+    public void The_hand_is_not_seen_over_a_pull_that_began_before_its_cue()
+    {
+        using var play = new Playthrough();
+
+        play.Pull();
+        play.PlayUntil(() => play.Ui.handTutorial!.Active);
+
+        Assert.Equal(0f, play.Ui.handTutorial!.Require<OpacityGroup>().Opacity);
+    }
+
     [Theory]
     [InlineData(3, "")]
     [InlineData(4, "steering")]

@@ -37,7 +37,7 @@ internal sealed class Atlas
     /// <param name="pixels">The length of its longer side on the screen.</param>
     public Patch PatchOf(Sprite sprite, float pixels)
     {
-        int texels = TexelsFor(pixels);
+        int texels = TexelsFor(MathF.Min(pixels, sprite.MostPixels));
         if (!_sprites.TryGetValue((sprite, texels), out Patch patch))
             _sprites[(sprite, texels)] = patch = BakeSprite(sprite, texels);
         return patch;
