@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quindle.Content.Icons;
 using Quindle.Content.Scenes;
 using Quindle.Content.Sounds;
 using Quindle.Desktop.Devices;
@@ -21,6 +22,7 @@ internal static class Launcher
         using var quit = new QuitSignals();
         using var folder = new DataFolder(options.Designer ? Path.Combine(options.DataFolder, "designer") : options.DataFolder);
         using var window = new GameWindow(options.Designer ? DesignerWidth : GameWindow.DefaultWidth);
+        window.ShowPlain(Palette.Sky);
 
         var logger = new ConsoleLogger();
         using var runtime = new GameRuntime(SetupFor(options).ToRuntimeOptions() with

@@ -9,6 +9,6 @@ public enum Depth
     /// <summary>A pop-up that opens by itself, over any other.</summary>
     Notice,
     Fader,
-    Splash,
     Tools,
+    Splash,
 }
