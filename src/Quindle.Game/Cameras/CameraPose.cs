@@ -8,7 +8,8 @@ internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation
 
     public static CameraPose Of(Transform transform) => new(transform.Position, transform.Rotation);
 
-    public static CameraPose LookingAt(Vector3 focus, Vector3 from) => new(from, Rotations.Look(focus + Vector3.Up * AimHeight - from));
+    public static CameraPose LookingAt(Vector3 focus, Vector3 from) =>
+        new(from, Rotations.Look(focus + Vector3.Up * AimHeight - from));
 
     public static CameraPose Beside(Vector3 focus, Vector3 offset) => LookingAt(focus, focus + offset);
 }

@@ -32,22 +32,25 @@ public sealed partial class CharacterCamera
         Vector3 next = Vector3.Lerp(Transform.Position, goal, catchUp);
         if (maintainHeightAboveGroundAfterLaunch)
         {
-            float lowest = (GetGroundY(goal) ?? target.Position.Y) + MathF.Max(followHeightAboveGround, LeastHeightAboveGround);
+            float lowest = GetGroundY(goal.X, goal.Z) + MathF.Max(followHeightAboveGround, LeastHeightAboveGround);
+            float height = MathF.Max(goal.Y, lowest);
             next.Y = Scalar.SmoothDamp(
-                Transform.Position.Y, MathF.Max(goal.Y, lowest), ref groundHeightVelocity, followGroundHeightSmoothTime, Clock.Delta);
+                Transform.Position.Y, height, ref groundHeightVelocity, followGroundHeightSmoothTime, Clock.Delta);
         }
         else
         {
             groundHeightVelocity = 0f;
         }
 
-        Transform.SetPose(next, Rotations.Slerp(Transform.Rotation, CameraPose.LookingAt(target.Position, next).Rotation, catchUp));
+        Quaternion aim = CameraPose.LookingAt(target.Position, next).Rotation;
+        Transform.SetPose(next, Rotations.Slerp(Transform.Rotation, aim, catchUp));
     }
 
-    private float? GetGroundY(Vector3 place)
+    private float GetGroundY(float x, float z)
     {
-        var down = new Ray(place with { Y = groundRaycastHeight }, Vector3.Down);
+        var down = new Ray(new Vector3(x, groundRaycastHeight, z), Vector3.Down);
         LayerMask layers = maintainHeightGroundLayers.IsEmpty ? Layer.Ground : maintainHeightGroundLayers;
-        return Runtime.Physics.Raycast(down, 2f * groundRaycastHeight, layers, out RayHit hit) ? hit.Point.Y : null;
+        bool found = Physics.Raycast(down, 2f * groundRaycastHeight, layers, out RayHit hit);
+        return found ? hit.Point.Y : (target ?? Transform).Position.Y;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class CharacterCamera
     public float rewardChestModeTransitionDuration = 0.5f;
 
     private Tween? _move;
-    private CameraPose? _rewardChestReturnPose;
+    private CameraPose? rewardChestReturnPose;
     private CameraPose? _upgradeReturnPose;
 
     public event Action? OnTransitionToLaunchComplete;
@@ -22,8 +22,8 @@ public sealed partial class CharacterCamera
     /// <summary>Returns the seconds it will take.</summary>
     public float AnimateBackToTapToPlayView()
     {
-        CameraPose menuView = _rewardChestReturnPose ?? ViewFrom(introViewOffset);
-        MoveTo(menuView, rewardChestModeTransitionDuration, () => _rewardChestReturnPose = null);
+        CameraPose menuView = rewardChestReturnPose ?? GetIntroViewPose();
+        MoveTo(menuView, rewardChestModeTransitionDuration, () => rewardChestReturnPose = null);
         return rewardChestModeTransitionDuration;
     }
 
@@ -51,12 +51,12 @@ public sealed partial class CharacterCamera
     private void AnimateToLaunchView()
     {
         if (target is not null)
-            MoveTo(ViewFrom(launchViewOffset), transitionToLaunchDuration, () => OnTransitionToLaunchComplete?.Invoke());
+            MoveTo(GetLaunchViewPose(), transitionToLaunchDuration, () => OnTransitionToLaunchComplete?.Invoke());
     }
 
     private void AnimateToRewardChestModeView()
     {
-        _rewardChestReturnPose = CameraPose.Of(Transform);
+        rewardChestReturnPose = CameraPose.Of(Transform);
         if (rewardChestModeCameraTransform is not null)
             MoveTo(rewardChestModeCameraTransform, rewardChestModeTransitionDuration, null);
     }

@@ -49,7 +49,7 @@ public sealed partial class CharacterCamera : GameStateListener
             case GameState.Menu:
                 StopCameraMotion();
                 if (!bootLaunchPreviewActive)
-                    SnapToView(introViewOffset);
+                    SnapToIntroView();
                 break;
             case GameState.RewardChestMode:
                 StopCameraMotion();
@@ -95,13 +95,13 @@ public sealed partial class CharacterCamera : GameStateListener
     private IEnumerable<Wait> BootLaunchPreviewThenIntroRoutine()
     {
         bootLaunchPreviewActive = true;
-        SnapToView(launchViewOffset);
+        SnapToLaunchView();
         if (initialLaunchViewHoldDuration > 0f)
             yield return Wait.Seconds(initialLaunchViewHoldDuration);
 
         bootLaunchPreviewActive = false;
         fader?.Get<SceneTween>()?.Play();
-        SnapToView(introViewOffset);
+        SnapToIntroView();
     }
 
     private IEnumerable<Wait> DetachTargetBriefly()
@@ -110,20 +110,26 @@ public sealed partial class CharacterCamera : GameStateListener
         if (backwardEndDetachDuration > 0f)
             yield return Wait.RealSeconds(backwardEndDetachDuration);
 
-        target ??= cachedFollowTarget;
+        RestoreFollowTargetIfNeeded();
     }
 
     private void CancelBackwardDetach()
     {
         backwardDetachRoutine?.Stop();
-        target ??= cachedFollowTarget;
+        RestoreFollowTargetIfNeeded();
     }
+
+    private void RestoreFollowTargetIfNeeded() => target ??= cachedFollowTarget;
 
     private void StopCameraMotion()
     {
         StopFollowing();
         _move?.Kill();
     }
+
+    private CameraPose GetIntroViewPose() => ViewFrom(introViewOffset);
+
+    private CameraPose GetLaunchViewPose() => ViewFrom(launchViewOffset);
 
     /// <summary>The view of the target from an offset, or of where it last rested when it is gone.</summary>
     private CameraPose ViewFrom(Vector3 offset)
@@ -132,13 +138,17 @@ public sealed partial class CharacterCamera : GameStateListener
         return CameraPose.Beside(targetRestPosition, offset);
     }
 
-    private void SnapToView(Vector3 offset)
+    private void SnapToIntroView() => SnapTo(GetIntroViewPose());
+
+    private void SnapToLaunchView() => SnapTo(GetLaunchViewPose());
+
+    private void SnapTo(CameraPose pose)
     {
         if (target is null)
             return;
 
-        anchor = ViewFrom(offset);
-        Show(anchor.Value);
+        anchor = pose;
+        Show(pose);
     }
 
     private void Show(CameraPose pose) => Transform.SetPose(pose.Position, pose.Rotation);

@@ -56,7 +56,7 @@ public sealed class BalloonController : BaseCharacterController
         ApplyBuoyancy();
         ApplyWind();
         ApplyAltitudeCap();
-        ApplyGroundDrag(velocity, groundDrag);
+        ApplyGroundFriction(velocity, groundDrag);
         GentleSway();
     }
 

@@ -52,7 +52,7 @@ public abstract partial class BaseCharacterController
     protected void ApplyGravity(float acceleration) => rb.Push(Vector3.Down * acceleration * rb.Mass);
 
     /// <summary>Not scaled by the mass: a heavy character slides further.</summary>
-    protected void ApplyGroundDrag(Vector3 velocity, float drag)
+    protected void ApplyGroundFriction(Vector3 velocity, float drag)
     {
         if (IsGrounded && velocity.Length() > 0.01f)
             rb.Push(-velocity * drag);
@@ -102,5 +102,6 @@ public abstract partial class BaseCharacterController
             contactCount = Math.Max(0, contactCount - 1);
     }
 
-    private void ReportDistance() => GameManager.Instance?.currentDistance = (cachedTransform.Position - DistanceOrigin).Flat.Length();
+    private void ReportDistance() =>
+        GameManager.Instance?.currentDistance = (cachedTransform.Position - DistanceOrigin).Flat.Length();
 }

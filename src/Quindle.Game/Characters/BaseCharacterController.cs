@@ -7,7 +7,10 @@ namespace Quindle.Game.Characters;
 /// <summary>What all characters share: launch, landing, reset and boost. The flight itself is in the Flight part.</summary>
 public abstract partial class BaseCharacterController : GameStateListener
 {
-    private const int FirstStrongerBoostLevel = 3;
+    /// <summary>The tag of a character's object.</summary>
+    public const string PlayerTag = "Player";
+
+    private const int LastPlainBoostLevel = 3;
     private const int StrongestBoostLevel = 9;
     private const float StrongestBoost = 1.2f;
 
@@ -30,8 +33,10 @@ public abstract partial class BaseCharacterController : GameStateListener
     /// <summary>From the launch until it lands or is reset. It outlasts the Moving state after the finish line.</summary>
     public bool IsUnderWay => isMoving && !hasFinished;
 
-    protected static float BoostLevelMultiplier => Scalar.Lerp(
-        1f, StrongestBoost, Scalar.Fraction(FirstStrongerBoostLevel, StrongestBoostLevel, GameManager.Instance?.boosterLevel ?? 1));
+    protected static int BoosterLevel => Math.Max(1, GameManager.Instance?.boosterLevel ?? 1);
+
+    protected static float BoostLevelMultiplier =>
+        Scalar.Lerp(1f, StrongestBoost, Scalar.Fraction(LastPlainBoostLevel, StrongestBoostLevel, BoosterLevel));
 
     public virtual bool didUnlockBoost() => true;
 

@@ -37,7 +37,7 @@ public sealed class BoulderController : BaseCharacterController
     {
         ApplyGravity(StandardGravity * gravityScale);
         ApplyRollDrive(velocity);
-        rb.LinearDamping = IsGrounded ? groundFriction : airDrag;
+        ApplyDrag();
     }
 
     protected override void Hit(in Contact contact)
@@ -46,7 +46,7 @@ public sealed class BoulderController : BaseCharacterController
             return;
 
         hasHadFirstContact = true;
-        rb.Push(Heading(contact.ArrivalVelocity) * firstContactKick, PushMode.VelocityChange);
+        rb.Push(HeadingOf(contact.ArrivalVelocity) * firstContactKick, PushMode.VelocityChange);
         rb.Twist(Vector3.Right * 2f * firstContactKick, PushMode.VelocityChange);
     }
 
@@ -56,12 +56,12 @@ public sealed class BoulderController : BaseCharacterController
         ShowBoostEffectFor(BoostEffectSeconds);
     }
 
-    private static Vector3 Heading(Vector3 velocity) => DirectionOf(velocity, Vector3.Forward).Flat.Normalized;
-
     // The step is part of the force and the mass is not; the scenes are tuned for that.
     private void ApplyRollDrive(Vector3 velocity)
     {
         if (IsGrounded && rb.AngularVelocity.Length() is > 0.1f and float spin)
-            rb.Push(Heading(velocity) * spin * rollDriveForce * Clock.Step);
+            rb.Push(HeadingOf(velocity) * spin * rollDriveForce * Clock.Step);
     }
+
+    private void ApplyDrag() => rb.LinearDamping = IsGrounded ? groundFriction : airDrag;
 }

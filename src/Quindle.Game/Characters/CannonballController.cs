@@ -46,7 +46,7 @@ public sealed class CannonballController : BaseCharacterController
     protected override void Fly(Vector3 velocity)
     {
         ApplyGravity(StandardGravity * gravityScale);
-        ApplyGroundDrag(velocity, groundDrag);
+        ApplyGroundFriction(velocity, groundDrag);
     }
 
     protected override void Hit(in Contact contact)

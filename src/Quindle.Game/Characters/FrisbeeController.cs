@@ -2,7 +2,7 @@ using Quindle.Engine.Physics;
 
 namespace Quindle.Game.Characters;
 
-/// <summary>The spinning disc: its spin lifts it, and as the spin runs down it sinks and wobbles. The boost spins it up.</summary>
+/// <summary>The disc: its spin lifts it, and as the spin runs down it sinks and wobbles. The boost spins it up.</summary>
 public sealed class FrisbeeController : BaseCharacterController
 {
     private const float BoostedDecayShare = 0.3f;
@@ -29,6 +29,8 @@ public sealed class FrisbeeController : BaseCharacterController
 
     public float SpinFraction => initialSpin > 0f ? Scalar.Clamp01(currentSpin / initialSpin) : 0f;
 
+    private bool IsBoosted => IsOpenUntil(boostEndTime);
+
     public override void Launch(Vector3 force)
     {
         base.Launch(force);
@@ -45,7 +47,7 @@ public sealed class FrisbeeController : BaseCharacterController
     {
         DecaySpin();
         ApplyGravity(StandardGravity * gravityScale);
-        ApplyGroundDrag(velocity, groundDrag);
+        ApplyGroundFriction(velocity, groundDrag);
         if (IsGrounded)
             return;
 
@@ -61,12 +63,13 @@ public sealed class FrisbeeController : BaseCharacterController
 
         boostEndTime = Clock.Time + boostDuration;
         currentSpin = MathF.Min(currentSpin + BoostLevelMultiplier * boostSpinRestore, initialSpin);
-        rb.Push(DirectionOf(rb.Velocity, Transform.Forward) * BoostLevelMultiplier * boostForwardImpulse, PushMode.VelocityChange);
+        Vector3 direction = DirectionOf(rb.Velocity, Transform.Forward);
+        rb.Push(direction * BoostLevelMultiplier * boostForwardImpulse, PushMode.VelocityChange);
         boostEffect?.Active = true;
     }
 
     private void DecaySpin() =>
-        currentSpin = MathF.Max(0f, currentSpin - spinDecayRate * (IsOpenUntil(boostEndTime) ? BoostedDecayShare : 1f) * Clock.Step);
+        currentSpin = MathF.Max(0f, currentSpin - spinDecayRate * (IsBoosted ? BoostedDecayShare : 1f) * Clock.Step);
 
     private void ApplySpinLift() =>
         rb.Push(Vector3.Up * maxLiftForce * Scalar.Fraction(minSpinForLift, initialSpin, currentSpin), PushMode.Acceleration);

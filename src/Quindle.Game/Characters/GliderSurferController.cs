@@ -10,6 +10,9 @@ public sealed class GliderSurferController : BaseCharacterController
     private const float SurfDrag = 0.01f;
     private const float SinkKeptAtTouchdown = 0.3f;
 
+    // The slope is probed from above the surfer's middle, which may be outside its own collider.
+    private static readonly LayerMask Surroundings = LayerMask.All.Without(Layer.Character);
+
     public float glideGravity = 5f;
     public float glideLift = 0.35f;
     public float maxLiftFraction = 0.85f;
@@ -114,7 +117,7 @@ public sealed class GliderSurferController : BaseCharacterController
     }
 
     private float GetGroundDistance() =>
-        Physics.Raycast(new Ray(Transform.Position, Vector3.Down), levelOutHeight + 10f, LayerMask.All, out RayHit ground)
+        Physics.Raycast(new Ray(Transform.Position, Vector3.Down), levelOutHeight + 10f, Surroundings, out RayHit ground)
             ? ground.Distance
             : levelOutHeight + 20f;
 
@@ -136,12 +139,12 @@ public sealed class GliderSurferController : BaseCharacterController
             rb.Push(-velocity.Normalized * surfFriction * rb.Mass);
 
         var probe = new Ray(Transform.Position + Vector3.Up * 0.5f, Vector3.Down);
-        if (Physics.Raycast(probe, 3f, LayerMask.All, out RayHit ground) && -ground.Normal.Z is > 0.05f and float rise)
+        if (Physics.Raycast(probe, 3f, Surroundings, out RayHit ground) && -ground.Normal.Z is > 0.05f and float rise)
             rb.Push(Vector3.Forward * rise * slopeBoost * rb.Mass);
 
         // The step is part of the force, and the scenes are tuned for that.
         if (IsBoosted)
-            rb.Push(DirectionOf(velocity, Vector3.Forward).Flat.Normalized * boostSurfPush * rb.Mass * Clock.Step * BoostLevelMultiplier);
+            rb.Push(HeadingOf(velocity) * boostSurfPush * rb.Mass * Clock.Step * BoostLevelMultiplier);
     }
 
     private void SurfRotation(Vector3 velocity)

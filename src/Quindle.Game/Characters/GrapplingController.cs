@@ -11,6 +11,9 @@ public sealed partial class GrapplingController : BaseCharacterController
     private const float AirDrag = 0.02f;
     private const float BoostEffectSeconds = 1.5f;
 
+    /// <summary>A game time so long ago that no cooldown reaches from it.</summary>
+    private const float LongAgo = -10f;
+
     /// <summary>While this is empty, every active anchor in the scene is used.</summary>
     public List<GrappleAnchor> anchors = [];
 
@@ -37,7 +40,7 @@ public sealed partial class GrapplingController : BaseCharacterController
     private Vector3 anchorWorldPosition;
     private float activeRopeLength;
     private float hookStartTime;
-    private float lastReleaseTime = -10f;
+    private float lastReleaseTime = LongAgo;
 
     public GrapplingController() => (stopSpeedThreshold, stoppedDurationToEnd) = (0.6f, 0.8f);
 
@@ -55,7 +58,7 @@ public sealed partial class GrapplingController : BaseCharacterController
     protected override void ClearRunState()
     {
         base.ClearRunState();
-        (isHooked, hookedAnchor, lastReleaseTime) = (false, null, -10f);
+        (isHooked, hookedAnchor, lastReleaseTime) = (false, null, LongAgo);
         DestroyRope();
     }
 
@@ -69,7 +72,7 @@ public sealed partial class GrapplingController : BaseCharacterController
 
         if (isHooked && IsGrounded)
             Release();
-        ApplyGroundDrag(rb.Velocity, groundDrag);
+        ApplyGroundFriction(rb.Velocity, groundDrag);
         if (rb.Velocity.Length() >= 0.5f)
             TurnTowards(Rotations.Look(rb.Velocity), TurnRate);
     }

@@ -48,27 +48,38 @@ public sealed class MeteorController : BaseCharacterController
     protected override void Fly(Vector3 velocity)
     {
         ApplyGravity(StandardGravity * gravityScale);
-        rb.LinearDamping = IsGrounded ? groundDrag : airDrag;
-        if (velocity.Length() >= 1f)
-            TurnTowards(Rotations.Look(velocity), TurnRate);
+        ApplyDrag();
+        RotateToVelocity(velocity);
     }
 
     protected override void Hit(in Contact contact)
     {
         float impactSpeed = contact.RelativeVelocity.Length();
-        if (impactSpeed >= minImpactSpeed && currentPower > LeastShockwavePower && Clock.Time - lastShockwaveTime >= shockwaveCooldown)
+        if (impactSpeed >= minImpactSpeed && currentPower > LeastShockwavePower)
             DoShockwave(impactSpeed, contact.ArrivalVelocity);
     }
 
     protected override void Boost()
     {
-        rb.Velocity = rb.Velocity.Flat * SpeedKeptInBoost + new Vector3(0f, boostUpForce, boostForwardForce) * BoostLevelMultiplier;
+        Vector3 kick = new Vector3(0f, boostUpForce, boostForwardForce) * BoostLevelMultiplier;
+        rb.Velocity = rb.Velocity.Flat * SpeedKeptInBoost + kick;
         currentPower = MathF.Min(currentPower + PowerFromBoost, 1f);
         ShowBoostEffectFor(BoostEffectSeconds);
     }
 
+    private void ApplyDrag() => rb.LinearDamping = IsGrounded ? groundDrag : airDrag;
+
+    private void RotateToVelocity(Vector3 velocity)
+    {
+        if (velocity.Length() >= 1f)
+            TurnTowards(Rotations.Look(velocity), TurnRate);
+    }
+
     private void DoShockwave(float impactSpeed, Vector3 arrival)
     {
+        if (Clock.Time - lastShockwaveTime < shockwaveCooldown)
+            return;
+
         lastShockwaveTime = Clock.Time;
         float strength = (1f + impactSpeedBonus * impactSpeed) * currentPower;
         rb.Velocity = arrival.Flat * SpeedKeptInCrash + new Vector3(0f, shockwaveUpForce, shockwaveForwardForce) * strength;

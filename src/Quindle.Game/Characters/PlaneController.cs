@@ -61,7 +61,7 @@ public class PlaneController : BaseCharacterController
             TurnTowards(Rotations.Look(rb.Velocity), TurnRate);
     }
 
-    protected virtual void applyGroundFrictionForce() => ApplyGroundDrag(rb.Velocity, groundDrag);
+    protected virtual void applyGroundFrictionForce() => ApplyGroundFriction(rb.Velocity, groundDrag);
 
     /// <summary>In the air the stop timer keeps its value.</summary>
     protected virtual void landWhenGroundTouched()

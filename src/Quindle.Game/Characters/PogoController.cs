@@ -50,7 +50,8 @@ public sealed class PogoController : BaseCharacterController
     }
 
     /// <summary>With energy left it is only the long stillness, common to all characters, that ends a run.</summary>
-    protected override void CheckStop(float speed) => RunStopTimer(IsGrounded && speed < stopSpeedThreshold && currentEnergy <= 0f);
+    protected override void CheckStop(float speed) =>
+        RunStopTimer(IsGrounded && speed < stopSpeedThreshold && currentEnergy <= 0f);
 
     protected override void Hit(in Contact contact)
     {

@@ -1,6 +1,6 @@
 namespace Quindle.Game.Characters;
 
-/// <summary>The character with a store of fuel: light while it burns, heavy once it is gone. The boost is an afterburner.</summary>
+/// <summary>The character that burns fuel: light while that lasts, heavy once it is gone. The boost is an afterburner.</summary>
 public sealed class RocketController : BaseCharacterController
 {
     private const float TurnRate = 4f;
@@ -23,7 +23,7 @@ public sealed class RocketController : BaseCharacterController
     private float currentFuel;
     private float afterburnerEndTime;
 
-    public RocketController() => (stopSpeedThreshold, stoppedDurationToEnd) = (0.8f, 0.6f);
+    public RocketController() => (stopSpeedThreshold, stoppedDurationToEnd, currentFuel) = (0.8f, 0.6f, maxFuel);
 
     public float FuelFraction => maxFuel > 0f ? Scalar.Clamp01(currentFuel / maxFuel) : 0f;
     public bool HasFuel => currentFuel > 0f;
@@ -55,7 +55,7 @@ public sealed class RocketController : BaseCharacterController
 
         ApplyGravity(burning ? gravityWhileThrusting : gravityAfterFuel);
         rb.LinearDamping = burning ? thrustDrag : glideDrag;
-        ApplyGroundDrag(velocity, groundDrag);
+        ApplyGroundFriction(velocity, groundDrag);
         if (velocity.Length() >= 0.5f)
             TurnTowards(Rotations.Look(velocity), TurnRate);
 

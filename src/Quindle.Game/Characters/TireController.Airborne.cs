@@ -1,5 +1,3 @@
-using Quindle.Engine.Physics;
-
 namespace Quindle.Game.Characters;
 
 // What the tire does in the air: it steadies itself, and its model spins faster for show.
@@ -8,18 +6,10 @@ public sealed partial class TireController
     private const float WobbleAngularDampingRate = 14f;
     private const float WobbleUprightRate = 10f;
 
-    /// <summary>Metres.</summary>
-    private const float GroundProbeLength = 50f;
-
     public Transform? rotatePivot;
-    public float rotatePivotMaxGroundDistance = 0.35f;
     public float rotatePivotDegreesPerVelocity = 180f;
     public float rotatePivotGroundSlowdownDuration = 0.3f;
     public bool rotatePivotFlipDirection;
-
-    /// <summary>Empty means the ground.</summary>
-    public LayerMask rotatePivotGroundLayers;
-
     public float wobbleCorrectionStrength = 0.5f;
     public float wobbleCorrectionTransitionDuration = 0.2f;
 
@@ -29,7 +19,11 @@ public sealed partial class TireController
 
     protected override void OnAfterFrame()
     {
-        if (IsUnderWay && rotatePivot is not null)
+        if (rotatePivot is null)
+            return;
+
+        ShowGroundProbe(rotatePivot, shown: IsUnderWay && debugRotatePivotGroundDistance);
+        if (IsUnderWay)
             UpdateRotatePivot(rotatePivot);
     }
 
@@ -69,21 +63,12 @@ public sealed partial class TireController
     /// <summary>Moves a blend toward 1 in the air and toward 0 near the ground.</summary>
     private float FadeWithHeight(float blend, float seconds)
     {
-        float target = IsNearGround() ? 0f : 1f;
+        float target = RefreshGroundProbe() ? 0f : 1f;
         return seconds > 0f ? Scalar.MoveTowards(blend, target, Clock.Delta / seconds) : target;
     }
 
-    // Cast afresh in every step: an answer kept for a frame would make the flight depend on how many steps a frame holds.
-    private bool IsNearGround()
-    {
-        var down = new Ray((rotatePivot ?? cachedTransform).Position, Vector3.Down);
-        LayerMask layers = rotatePivotGroundLayers.IsEmpty ? Layer.Ground : rotatePivotGroundLayers;
-        return Runtime.Physics.Raycast(down, GroundProbeLength, layers, out RayHit hit)
-            && !hit.Collider.Transform.IsWithin(cachedTransform)
-            && hit.Distance <= rotatePivotMaxGroundDistance;
-    }
-
-    private void CacheRotatePivotStartRotation() => rotatePivotStartLocalRotation = rotatePivot?.LocalRotation ?? Quaternion.Identity;
+    private void CacheRotatePivotStartRotation() =>
+        rotatePivotStartLocalRotation = rotatePivot?.LocalRotation ?? Quaternion.Identity;
 
     private void ResetRotatePivotRotation()
     {

@@ -1,7 +1,6 @@
 using Quindle.Engine.Physics;
 using Quindle.Engine.Tweens;
 using Quindle.Game.Feedback;
-using Quindle.Game.Flow;
 using Quindle.Game.World;
 
 namespace Quindle.Game.Characters;
@@ -57,7 +56,7 @@ public sealed partial class TireController
         if (other.Owner.Tag != BouncePadTag)
             return;
 
-        SpeedBoost(BouncePadSpeed);
+        ApplyBounceImpulse();
         if (other.Owner.Parent is { } pad)
         {
             // A punch that began in the middle of another would leave the pad stretched for good.
@@ -66,11 +65,12 @@ public sealed partial class TireController
         }
     }
 
-    private static float ComputeBoostLevelMultiplier(bool realValue) =>
-        realValue ? Math.Max(1, GameManager.Instance?.boosterLevel ?? 1) : BoostLevelMultiplier;
+    private static float ComputeBoostLevelMultiplier(bool realValue) => realValue ? BoosterLevel : BoostLevelMultiplier;
 
     /// <summary>The way it already spins, and forward when it hardly does.</summary>
     private static Vector3 SpinDirection(Vector3 spin) => spin.X < -0.01f ? -Vector3.Right : Vector3.Right;
+
+    private void ApplyBounceImpulse() => SpeedBoost(BouncePadSpeed);
 
     private void SpeedBoost(float speed)
     {
@@ -80,7 +80,7 @@ public sealed partial class TireController
 
     private void ApplyBoost(Vector3 spin)
     {
-        bool boosting = boostEndTime > 0f && Clock.Time < boostEndTime;
+        bool boosting = IsOpenUntil(boostEndTime);
         if (boosting != boostEffectActive)
             boostEffect?.Active = boosting;
         boostEffectActive = boosting;

@@ -30,6 +30,7 @@ public sealed partial class TireController : BaseCharacterController
 
     private float currentBounciness;
     private float timeMovingBackward;
+    private bool endedByBackwardMovement;
     private float cachedRollForce;
     private float cachedMass;
     private float lastImpactFxTime = -1f;
@@ -37,7 +38,7 @@ public sealed partial class TireController : BaseCharacterController
 
     public TireController() => (stopSpeedThreshold, stoppedDurationToEnd) = (0.6f, 0.8f);
 
-    public bool EndedByBackwardMovement { get; private set; }
+    public bool EndedByBackwardMovement => endedByBackwardMovement;
 
     protected override bool HasFallenOut => movingTime > 1f && cachedTransform.Position.Y < -500f;
 
@@ -72,7 +73,7 @@ public sealed partial class TireController : BaseCharacterController
     {
         base.ClearRunState();
         (currentBounciness, lastImpactFxTime) = (bounciness, -1f);
-        (timeMovingBackward, EndedByBackwardMovement) = (0f, false);
+        (timeMovingBackward, endedByBackwardMovement) = (0f, false);
         (boostEndTime, boostEffectActive) = (0f, false);
         wobbleCorrectionBlend = 1f;
         ResetRotatePivotRotation();
@@ -82,7 +83,7 @@ public sealed partial class TireController : BaseCharacterController
     protected override void Fly(Vector3 velocity)
     {
         Vector3 spin = rb.AngularVelocity;
-        rb.Push(Runtime.Physics.Gravity * gravityScale * cachedMass);
+        rb.Push(Physics.Gravity * gravityScale * cachedMass);
         ApplyRollForce(spin);
         ApplyBoost(spin);
         ApplyBoostRampForce();
@@ -159,7 +160,7 @@ public sealed partial class TireController : BaseCharacterController
     // Unlike a landing this leaves the body free, so that the tire is seen to roll away.
     private void EndRunFromBackwardMovement()
     {
-        EndedByBackwardMovement = true;
+        endedByBackwardMovement = true;
         rb.UsesGravity = true;
         FinishRun();
     }

@@ -49,7 +49,9 @@ public sealed class FlightJoystickController : GameStateListener
 
     protected override void OnStep()
     {
-        if (rb is null || joystick is null || character is null || GameManager.Instance is not { CurrentState: GameState.Moving } game)
+        if (rb is null || joystick is null || character is null)
+            return;
+        if (GameManager.Instance is not { CurrentState: GameState.Moving } game)
             return;
 
         Vector2 stick = joystick.Axes;

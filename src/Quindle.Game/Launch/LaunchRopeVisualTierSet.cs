@@ -21,7 +21,8 @@ public sealed class LaunchRopeVisualTierSet : Component
         if (rope is null || TierAt(visualIndex) is not { } tier)
             return;
 
-        rope.SetCrossSectionVisuals(tier.crossSection, tier.radius, tier.rectangleWidth, tier.rectangleHeight, tier.circleSegments);
+        rope.SetCrossSectionVisuals(
+            tier.crossSection, tier.radius, tier.rectangleWidth, tier.rectangleHeight, tier.circleSegments);
         rope.SetSharedMaterial(tier.material);
     }
 

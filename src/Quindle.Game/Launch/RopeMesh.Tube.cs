@@ -38,9 +38,9 @@ public sealed partial class RopeMesh
     /// <summary>The last ring's normal turned as little as possible, so that the rope doesn't twist.</summary>
     private static Vector3 NextNormal(Vector3 previous, Vector3 tangent)
     {
-        Vector3 carried = previous.Across(tangent).Normalized;
+        Vector3 carried = previous.Across(tangent);
         Vector3 reference = MathF.Abs(tangent.Y) > 0.99f ? Vector3.Right : Vector3.Up;
-        return carried == Vector3.Zero ? Vector3.Cross(reference, tangent).Normalized : carried;
+        return (carried.LengthSquared() >= 0.001f ? carried : Vector3.Cross(reference, tangent)).Normalized;
     }
 
     private void Build(Vector3 left, Vector3 middle, Vector3 right)

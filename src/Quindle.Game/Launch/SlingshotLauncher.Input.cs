@@ -101,7 +101,7 @@ public sealed partial class SlingshotLauncher
 
     private bool IsOnCharacter(Vector2 point) =>
         mainCam is not null
-        && Runtime.Physics.Raycast(mainCam.RayThrough(point), GrabReach, LayerMask.All, out RayHit hit)
+        && Physics.Raycast(mainCam.RayThrough(point), GrabReach, LayerMask.All, out RayHit hit)
         && hit.Collider.Transform.IsWithin(characterTf);
 
     private void BeginDrag(Vector2 point)

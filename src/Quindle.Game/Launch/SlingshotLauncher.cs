@@ -25,15 +25,11 @@ public sealed partial class SlingshotLauncher : GameStateListener
     public float rotationSmoothing = 10f;
     public float returnToRestSpeed = 12f;
     public float returnSnapThreshold = 0.02f;
-    public float groundRaycastHeight = 20f;
-    public float groundOffset = 0.15f;
     public float maxYawAngle = 15f;
     public float pitchFromPull = 30f;
 
-    private readonly RayHit[] groundHitBuffer = new RayHit[32];
     private Camera? mainCam;
     private Transform characterTf = null!;
-    private Collider[] characterColliders = [];
     private Vector3 characterRestPosition;
     private Vector3 targetPosition;
     private Vector3 smoothedPosition;
@@ -163,47 +159,7 @@ public sealed partial class SlingshotLauncher : GameStateListener
     private void EaseTowardTarget(float ratePerSecond)
     {
         smoothedPosition = Vector3.Lerp(smoothedPosition, targetPosition, Scalar.Clamp01(Clock.Delta * ratePerSecond));
-        characterTf.SetPose(smoothedPosition, Rotations.Slerp(characterTf.Rotation, targetRotation, Clock.Delta * rotationSmoothing));
-    }
-
-    /// <summary>The pitch is in degrees, negative where the ground rises ahead.</summary>
-    private (float Height, float Pitch) SampleGround(Vector3 place)
-    {
-        var down = new Ray(place with { Y = groundRaycastHeight }, Vector3.Down);
-        int count = Runtime.Physics.RaycastAll(down, 2f * groundRaycastHeight, LayerMask.All, groundHitBuffer);
-        RayHit? nearest = null;
-        foreach (RayHit hit in groundHitBuffer.AsSpan(0, count))
-        {
-            if (!hit.Collider.Transform.IsWithin(characterTf) && !(hit.Distance >= nearest?.Distance))
-                nearest = hit;
-        }
-
-        if (nearest is not { } ground)
-            return (characterRestPosition.Y, 0f);
-
-        float slope = ground.Normal.DegreesTo(Vector3.Up);
-        return (ground.Point.Y, ground.Normal.Z < 0f ? -slope : slope);
-    }
-
-    // Tries the target rotation on the character to see how far below its root it then reaches.
-    private float ComputeRootYForGroundContact(float groundHeight)
-    {
-        Quaternion rotation = characterTf.Rotation;
-        characterTf.Rotation = targetRotation;
-        float reachBelowRoot = characterTf.Position.Y - GetWorldColliderBottomY();
-        characterTf.Rotation = rotation;
-        return groundHeight + groundOffset + reachBelowRoot;
-    }
-
-    private float GetWorldColliderBottomY()
-    {
-        float bottom = float.PositiveInfinity;
-        foreach (Collider collider in characterColliders)
-        {
-            if (collider is { IsRunning: true, IsTrigger: false })
-                bottom = MathF.Min(bottom, collider.LowestPoint().Y);
-        }
-
-        return float.IsFinite(bottom) ? bottom : characterTf.Position.Y;
+        Quaternion rotation = Rotations.Slerp(characterTf.Rotation, targetRotation, Clock.Delta * rotationSmoothing);
+        characterTf.SetPose(smoothedPosition, rotation);
     }
 }

@@ -20,7 +20,7 @@ public sealed class SlingshotPullUI : GameStateListener
     protected override void OnStart()
     {
         base.OnStart();
-        OnGameStateChanged(GameManager.Instance?.CurrentState ?? GameState.Menu);
+        ApplyForState(GameManager.Instance?.CurrentState ?? GameState.Menu);
     }
 
     protected override void OnAfterFrame()
@@ -29,7 +29,9 @@ public sealed class SlingshotPullUI : GameStateListener
             UpdatePullDisplay();
     }
 
-    protected override void OnGameStateChanged(GameState state)
+    protected override void OnGameStateChanged(GameState state) => ApplyForState(state);
+
+    private void ApplyForState(GameState state)
     {
         container?.Active = state == GameState.Launching;
         UpdatePullDisplay();

@@ -67,7 +67,7 @@ public sealed class FlagManager : GameStateListener
 
     protected override void OnStart()
     {
-        baseCharacter = Scene.Find<BaseCharacterController>();
+        baseCharacter ??= Scene.Find<BaseCharacterController>();
         base.OnStart();
         LoadBest();
         ApplyFirstTimeVisibility();

@@ -1,12 +1,12 @@
 using Quindle.Engine.Animation;
 using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
 
 namespace Quindle.Game.World;
 
 /// <summary>A pedestrian. Hit by the player it goes limp, tumbles along ahead of the camera, drops and is gone.</summary>
 public sealed class HitHuman : Component
 {
-    private const string PlayerTag = "Player";
     private const float ShoveMetres = 2f;
     private const float CarriedSeconds = 1.7f;
     private const float ShownSeconds = 6f;
@@ -51,7 +51,7 @@ public sealed class HitHuman : Component
     // A character may keep its collider on a child of the tagged object.
     private void TouchedBy(Collider other)
     {
-        if (other.Owner.Tag == PlayerTag || other.Body?.Owner.Tag == PlayerTag)
+        if (other.Owner.Tag == BaseCharacterController.PlayerTag || other.Body?.Owner.Tag == BaseCharacterController.PlayerTag)
             PerformHit();
     }
 }

@@ -1,4 +1,5 @@
 using Quindle.Engine.Terrains;
+using Quindle.Game.Characters;
 
 namespace Quindle.Game.World;
 
@@ -25,7 +26,7 @@ public sealed class TerrainStreamer : Component
 
     protected override void OnStart()
     {
-        player ??= Scene.FindTagged("Player")?.Transform;
+        player ??= Scene.FindTagged(BaseCharacterController.PlayerTag)?.Transform;
         StreamAround(0f);
     }
 

@@ -1,3 +1,4 @@
+using Quindle.Engine.Graphics;
 using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 
@@ -45,6 +46,20 @@ public sealed class TireTests : IDisposable
         Assert.Equal(strength * Tire.boostKickForwardSpeed, Body.Velocity.Z - before, 0.001f);
         _play.PlayUntil(() => Tire.boostEffect!.Active);
         Assert.Equal(seconds, _play.PlayUntil(() => !Tire.boostEffect!.Active), 0.06f);
+    }
+
+    [Fact]
+    public void Its_ground_probe_can_be_drawn_for_as_long_as_it_runs()
+    {
+        Tire.debugRotatePivotGroundDistance = true;
+        _play.Launch();
+        _play.Play(0.5f);
+
+        LineRenderer line = _play.Find<LineRenderer>();
+        Assert.Equal(Tire.rotatePivot!.Position.Y - Tire.rotatePivotMaxGroundDistance, line.PointAt(1).Y, 0.01f);
+        _play.Game.RestartGame();
+        _play.Tick();
+        Assert.False(line.Enabled);
     }
 
     [Fact]

@@ -61,6 +61,35 @@ public sealed class SlingshotTests : IDisposable
         Assert.Equal(GameState.Moving, _play.State);
     }
 
+    [Theory]
+    [InlineData(0.424f, "42%")]
+    [InlineData(2f, "100%")]
+    public void The_gauge_shows_the_pull_and_is_empty_once_it_is_let_go(float depth, string text)
+    {
+        SlingshotPullUI gauge = _play.Find<SlingshotPullUI>();
+        _play.Pull(depth);
+        Assert.Equal(text, gauge.pullPercentText!.Text);
+        Assert.Equal(MathF.Min(depth, 1f), gauge.pullFillImage!.FillAmount, 0.001f);
+
+        _play.Release();
+        Assert.Equal(("0%", false), (gauge.pullPercentText.Text, gauge.container!.Active));
+    }
+
+    [Fact]
+    public void The_shipped_joystick_steers_the_flight_and_is_gone_after_it()
+    {
+        FlightJoystickController steering = _play.Find<FlightJoystickController>();
+        _play.Throw(Vector3.Up * 90f, Vector3.Forward * 10f);
+        _play.Play(Playthrough.ScreenArrivalSeconds);
+
+        _play.Post(PointerAction.Press, steering.joystick!.Element.ScreenCentre + Vector2.UnitX * 60f);
+        _play.Play(0.5f);
+        Assert.True(Velocity.X > 2f);
+
+        _play.Character.Land();
+        Assert.Equal((false, Vector2.Zero), (steering.joystickRoot!.Active, steering.joystick.Axes));
+    }
+
     [Fact]
     public void A_drag_from_the_sky_is_not_a_grab()
     {

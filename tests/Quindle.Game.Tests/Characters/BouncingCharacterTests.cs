@@ -1,4 +1,5 @@
 using Quindle.Game.Characters;
+using Quindle.Game.Flow;
 using static Quindle.Game.Tests.Characters.Near;
 
 namespace Quindle.Game.Tests.Characters;
@@ -77,6 +78,20 @@ public sealed class BouncingCharacterTests
 
         Assert.Equal(3f, run.Game.PlayUntil(() => !run.Character.IsUnderWay), 0.1f);
         Assert.Equal(1f, run.Character.EnergyFraction);
+    }
+
+    [Theory]
+    [InlineData(4, 0f, 0)]
+    [InlineData(5, 5.2f, 5)]
+    public void From_level_five_a_tire_is_thrown_up_by_its_first_five_landings(int level, float firstRise, int bounces)
+    {
+        using var run = new ProvingGround<TireController>(new());
+        new SceneObject("Game").Add(new GameManager()).characterLevel = level;
+
+        float[] rises = [.. Enumerable.Range(0, 7).Select(_ => run.Strike(Drop).Y)];
+
+        Assert.Equal(firstRise, rises[0], 0.01f);
+        Assert.Equal(bounces, rises.Count(rise => rise > 0.1f));
     }
 
     [Fact]
