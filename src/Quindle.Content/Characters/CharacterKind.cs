@@ -1,5 +1,6 @@
 using Quindle.Content.Worlds;
 using Quindle.Engine.Physics;
+using Quindle.Game.Characters;
 
 namespace Quindle.Content.Characters;
 
@@ -10,8 +11,6 @@ namespace Quindle.Content.Characters;
 public sealed record CharacterKind(
     string Name, Func<SceneObject, CharacterModel> Model, Func<SceneObject, CharacterModel, Character> Equip)
 {
-    public const string Tag = "Player";
-
     /// <summary>Metres between the deck and a character at rest.</summary>
     private const float Clearance = 0.02f;
 
@@ -46,7 +45,7 @@ public sealed record CharacterKind(
     /// <summary>Puts it in the slingshot.</summary>
     public Character Build()
     {
-        var body = new SceneObject("Character") { Tag = Tag, Layer = Layer.Character };
+        var body = new SceneObject("Character") { Tag = BaseCharacterController.PlayerTag, Layer = Layer.Character };
         body.Transform.Position = Vector3.Up * (Course.DeckHeight + Underside + Clearance);
         body.Add(new Body { Mass = Mass, LinearDamping = LinearDamping, FrozenAxes = FrozenAxes });
 

@@ -80,7 +80,7 @@ public sealed class RunTests
         {
             Vector3 eye = camera.Transform.Position;
             Vector3 seen = camera.WorldToViewport(play.Character.Transform.Position);
-            Assert.True(eye.Y > World.All[0].Course.HeightAt(eye.X, eye.Z) + camera.Near, $"The camera is in the ground at {eye}");
+            Assert.True(eye.Y > World.All[0].Course.HeightAt(eye.X, eye.Z) + camera.Near, $"The camera is buried at {eye}");
             Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f }, $"The character is out of view at {seen}");
         };
 

@@ -113,7 +113,7 @@ public sealed class SlingshotTests : IDisposable
         float furthest = float.MinValue;
         _play.FramePlayed += () => furthest = MathF.Max(furthest, band.Middle.Z);
         _play.Release();
-        _play.Play(0.5f);
+        _play.Play(band.snapBackDuration + 0.1f);
 
         Assert.True(furthest > straight + 1f);
         Assert.Equal(straight, band.Middle.Z, 0.001f);

@@ -36,7 +36,8 @@ public sealed class FlightJoystickControllerTests
         AssertNear(Vector3.Zero, SteeringOf(() => new TireController(), Vector2.UnitX, grounded: true), 0.005f);
 
     /// <summary>What the stick adds to one step's acceleration.</summary>
-    private static Vector3 SteeringOf(Func<BaseCharacterController> character, Vector2 stick, int level = 1, bool grounded = false)
+    private static Vector3 SteeringOf(
+        Func<BaseCharacterController> character, Vector2 stick, int level = 1, bool grounded = false)
     {
         return AccelerationWith(stick) - AccelerationWith(Vector2.Zero);
 

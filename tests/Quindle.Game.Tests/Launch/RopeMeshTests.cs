@@ -10,7 +10,8 @@ public sealed class RopeMeshTests
     [InlineData(RopeCrossSection.Circle, 2, 0f, 1f, 84, 360)]
     [InlineData(RopeCrossSection.Rectangle, 3, 1f, 0f, 189, 960)]
     [InlineData(RopeCrossSection.Square, 8, 0f, 0f, 0, 0)]
-    public void The_tube_is_closed_and_faces_outward(RopeCrossSection section, int sides, float x, float y, int vertices, int indices)
+    public void The_tube_is_closed_and_faces_outward(
+        RopeCrossSection section, int sides, float x, float y, int vertices, int indices)
     {
         using var game = new GameRuntime();
         var end = new Vector3(x, y, 0f);
@@ -35,5 +36,6 @@ public sealed class RopeMeshTests
         }
     }
 
-    private static Transform PointAt(Vector3 position) => new SceneObject("Point") { Transform = { Position = position } }.Transform;
+    private static Transform PointAt(Vector3 position) =>
+        new SceneObject("Point") { Transform = { Position = position } }.Transform;
 }
