@@ -37,9 +37,7 @@ internal static class GameScene
         Character character = setup.Character.Build();
         game.character = character.Controller;
         game.speedLinesObject = SpeedLines.Build(character.Controller.Owner.Require<Body>());
-        var furnishing = Furnishing.For(setup.Character, character.Controller);
-        game.worldMapRoots = [.. setup.Worlds.Select(world => WorldBuilder.Build(world, root => furnishing.Furnish(world, root)))];
-        CharacterTrack.Build(character.Controller.Transform, setup.Worlds);
+        AddWorlds(game, setup, character);
 
         var slingshot = Slingshot.Build(parent: null, deck: Vector3.Up * Course.DeckHeight);
         Place(new SlingshotLauncher
@@ -67,6 +65,15 @@ internal static class GameScene
         TimedRewardButton.Build(screens.Slots.TimedReward);
         WelcomeBackScreen.Build();
         DesignerTools.Build(setup);
+    }
+
+    private static void AddWorlds(GameManager game, GameSetup setup, Character character)
+    {
+        var furnishing = Furnishing.For(setup.Character, character.Controller);
+        game.worldMapRoots =
+            [.. setup.Worlds.Select(world => WorldBuilder.Build(world, root => furnishing.Furnish(world, root)))];
+        game.beginningPartWorld1 = WorldBuilder.AddOpening(setup.Worlds[0], game.worldMapRoots[0]!);
+        CharacterTrack.Build(character.Controller.Transform, setup.Worlds);
     }
 
     private static void AddTierSteps(UIManager ui, Slingshot slingshot, CharacterKind kind, Character character)

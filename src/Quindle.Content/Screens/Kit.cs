@@ -7,6 +7,9 @@ namespace Quindle.Content.Screens;
 /// <summary>What screens are made of. A new element fills its parent until it is sized; see <see cref="Placing"/>.</summary>
 public static class Kit
 {
+    public const float SideButtonWidth = 164f;
+    public const float SideButtonHeight = 170f;
+
     /// <summary>A root that covers the window.</summary>
     public static InterfaceLayer Sheet(string name, Depth depth) =>
         new SceneObject(name).Add(new InterfaceLayer { Order = (int)depth });
@@ -53,7 +56,7 @@ public static class Kit
 
     /// <summary>One of the buttons at the sides of the menu: a large icon over a caption.</summary>
     public static Image SideButton(Sprite icon, string caption, Color color, out Button button, out Label label) =>
-        BlankButton(color, out button).Named(caption).Sized(164f, 170f).Holding(
+        BlankButton(color, out button).Named(caption).Sized(SideButtonWidth, SideButtonHeight).Holding(
             Picture(Lights.Glow, Color.White.Faded(0.6f)).At(0f, 10f).Sized(150f),
             Picture(icon).At(0f, 20f).Sized(118f),
             Text(caption, Bold(36f)).At(Anchor.Bottom, 0f, 26f).Sized(176f, 46f).As(out label));

@@ -16,14 +16,17 @@ internal static class MenuScreen
 
     public static Element Home(UIManager ui, out MenuSlots slots)
     {
-        slots = new MenuSlots(
-            Panel("Settings").At(Anchor.TopRight, TopBar.CornerX, TopBar.Y),
-            Panel("Looks").At(Anchor.TopLeft, SideX, FirstSideY).PoppingIn(0.05f),
-            Panel("Timed reward").At(Anchor.TopRight, -SideX, FirstSideY).PoppingIn(0.1f));
+        Element settings = Panel("Settings").At(Anchor.TopRight, TopBar.CornerX, TopBar.Y);
+        slots = new MenuSlots(settings, Panel("Looks"), Panel("Timed reward"));
 
         Image chestButton = SideButton(Treasure.Chest, "CHEST", Palette.Violet, out ui.rewardChestModeEnterButton, out _);
-        Element chestCard = Panel("Chest card", chestButton).At(Anchor.TopLeft, SideX, FirstSideY - SidePitch).PoppingIn(0.15f);
-        Element home = Panel("Home", slots.Settings, slots.Looks, slots.TimedReward, chestCard, BandPlate(ui));
+        Element home = Panel(
+            "Home",
+            settings,
+            Berth(slots.Looks, delay: 0.05f).At(Anchor.TopLeft, SideX, FirstSideY),
+            Berth(slots.TimedReward, delay: 0.1f).At(Anchor.TopRight, -SideX, FirstSideY),
+            Berth(chestButton, delay: 0.15f).At(Anchor.TopLeft, SideX, FirstSideY - SidePitch).As(out Element chestCard),
+            BandPlate(ui));
         (ui.homePanel, ui.treasureChestCard) = (home.Owner, chestCard.Owner);
         return home;
     }
@@ -43,6 +46,10 @@ internal static class MenuScreen
         ui.menuPanel = prompt.Owner;
         return prompt;
     }
+
+    /// <summary>Keeps a side button's place while it pops in, so that an early click doesn't start a run.</summary>
+    private static Element Berth(Element button, float delay) =>
+        Panel("Berth", button.PoppingIn(delay)).Sized(SideButtonWidth, SideButtonHeight).Blocking();
 
     /// <summary>Names the slingshot's band.</summary>
     private static Image BandPlate(UIManager ui) => Pill(480f, 104f).At(Anchor.Top, 6f, -230f).PoppingIn().Holding(

@@ -17,6 +17,7 @@ internal static class UpgradeCards
     private const float Margin = 36f;
     private const float Width = 248f;
     private const float Height = 424f;
+    private const float Gap = 14f;
     private const float SquaresY = 140f;
     private const float PriceRadius = 24f;
 
@@ -35,10 +36,13 @@ internal static class UpgradeCards
         ui.upgradePS_UI = [.. ui.filledSquareColor.Select(_ => Sparkles(Palette.Gold, reach: 280f).At(0f, 60f))];
 
         Element row = Panel("Cards", Launch(ui, hints), Character(ui, portrait, hints), CoinValue(ui), Booster(ui, hints))
-            .With(new CellGrid { CellSize = new Vector2(Width, Height), Gap = new Vector2(14f, 0f) })
-            .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0f, Margin).Sized(4f * Width, Height).Blocking().SlidingIn(0f, -Top);
-        ui.upgradePanel = row.Owner;
-        return row;
+            .With(new CellGrid { CellSize = new Vector2(Width, Height), Gap = new Vector2(Gap, 0f) })
+            .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0f, Margin).Sized(4f * Width, Height).SlidingIn(0f, -Top);
+
+        // The tray stands still, so a click meant for a card that is still sliding in doesn't start a run.
+        Element tray = Panel("Tray", row).Pivoted(Anchor.Bottom).At(Anchor.Bottom).Sized(4f * (Width + Gap), Top).Blocking();
+        ui.upgradePanel = tray.Owner;
+        return tray;
     }
 
     private static Image Launch(UIManager ui, Hints hints) =>

@@ -24,14 +24,16 @@ internal sealed class Landscape
             .ToDictionary(plot => plot, Colour);
 
         Backdrop = world.PaintBackdrop();
-        var dresser = new Dresser(world.Course, Scenery);
+        var dresser = new Dresser(world.Course, Scenery, Opening);
         Layout.Of(world).ClearGround(dresser, world.Course.Length);
         world.Dress(dresser);
         Scenery.Seal();
+        Opening.Seal();
     }
 
     public Backdrop Backdrop { get; }
     public Scenery Scenery { get; } = new();
+    public Scenery Opening { get; } = new();
 
     /// <summary>Shared between games: paint only a copy.</summary>
     public TerrainData TerrainOf(Plot plot) => _terrain[plot];

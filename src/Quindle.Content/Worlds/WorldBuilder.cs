@@ -25,6 +25,18 @@ public static class WorldBuilder
         return root;
     }
 
+    /// <summary>Adds the world's opening to its root, switched off. Only the first world has one.</summary>
+    public static SceneObject AddOpening(World world, SceneObject root)
+    {
+        var opening = new SceneObject("Opening", root) { Active = false };
+        opening.Add(new BuiltWhenShown(() =>
+        {
+            foreach (Stretch stretch in world.Course.Stretches)
+                world.Landscape.Opening.Show(stretch, opening);
+        }));
+        return opening;
+    }
+
     private static void AddLand(World world, SceneObject land)
     {
         Stretch[] stretches = [.. world.Course.Stretches];

@@ -12,17 +12,18 @@ public sealed partial class IdleBalanceEngine : Manager<IdleBalanceEngine>
     private readonly Dictionary<string, UpgradeConfig> upgradeLookup = [];
     private readonly Dictionary<string, MultiplierConfig> multiplierLookup = [];
     private readonly Dictionary<string, MilestoneConfig> milestoneLookup = [];
+    private IdleBalanceConfig? config;
 
     /// <summary>Null when the balance file could not be read; the formulas then use built-in values.</summary>
-    public IdleBalanceConfig? Config { get; private set; }
+    public IdleBalanceConfig? Config => config;
 
-    public bool IsLoaded => Config is not null;
+    public bool IsLoaded => config is not null;
 
     /// <summary>A text that can't be read changes nothing.</summary>
     public void LoadConfigFromJson(string json)
     {
-        if (Json.Read(json, EconomyJson.Default.IdleBalanceConfig) is { } config)
-            Adopt(config);
+        if (Json.Read(json, EconomyJson.Default.IdleBalanceConfig) is { } read)
+            Adopt(read);
         else
             Log.Warning("[IdleBalance] The config is not valid JSON of the expected form and was ignored");
     }
@@ -57,9 +58,9 @@ public sealed partial class IdleBalanceEngine : Manager<IdleBalanceEngine>
             Log.Info($"[IdleBalance] Loaded config '{Config.configName}' v{Config.version}");
     }
 
-    private void Adopt(IdleBalanceConfig config)
+    private void Adopt(IdleBalanceConfig loaded)
     {
-        Config = config;
+        config = loaded;
         Index(resourceLookup, config.resources, entry => entry.id);
         Index(upgradeLookup, config.upgrades, entry => entry.id);
         Index(multiplierLookup, config.multipliers, entry => entry.id);

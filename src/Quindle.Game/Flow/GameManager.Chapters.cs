@@ -9,6 +9,7 @@ public sealed partial class GameManager
     /// <summary>One for each world, in chapter order.</summary>
     public List<SceneObject?> worldMapRoots = [];
 
+    /// <summary>The opening of the first world. It lies under that world's root, and so comes and goes with it.</summary>
     public SceneObject? beginningPartWorld1;
 
     private bool _pendingMapChapterCompletion;

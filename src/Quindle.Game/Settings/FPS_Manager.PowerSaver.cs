@@ -1,3 +1,5 @@
+using Quindle.Game.Flow;
+
 namespace Quindle.Game.Settings;
 
 // The power saver: half the frames, a fixed low resolution and no shadows.
@@ -7,8 +9,6 @@ public sealed partial class FPS_Manager
     public const int POWER_SAVER_TARGET_FPS = 30;
     public const float POWER_SAVER_RENDER_SCALE = 0.5f;
     public const float POWER_SAVER_REAPPLY_DELAY = 2f;
-
-    private const int NormalTargetFps = 60;
 
     private bool _powerSaverModeActive;
     private bool _shadowStateSaved;
@@ -65,7 +65,7 @@ public sealed partial class FPS_Manager
 
     private void RestoreNormalMode()
     {
-        Runtime.Graphics.TargetFrameRate = NormalTargetFps;
+        Runtime.Graphics.TargetFrameRate = GameManager.FrameRate;
         ApplyRenderScale(MAX_RENDER_SCALE);
 
         if (_shadowStateSaved)

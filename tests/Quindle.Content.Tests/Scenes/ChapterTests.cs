@@ -1,5 +1,7 @@
 using Quindle.Content.Worlds;
+using Quindle.Engine.Graphics;
 using Quindle.Game.Interface;
+using Quindle.Game.World;
 
 namespace Quindle.Content.Tests.Scenes;
 
@@ -42,11 +44,29 @@ public sealed class ChapterTests
         }
     }
 
+    [Fact]
+    public void A_finish_whose_results_were_never_continued_keeps_its_coins_and_its_world()
+    {
+        var save = new MemoryPreferenceFile();
+        using (var play = new Playthrough(save: save))
+        {
+            play.Throw(play.Find<MapEndTrigger>().Transform.Position + new Vector3(0f, 50f, -10f), Vector3.Forward * 200f);
+            play.PlayToResults();
+            Assert.True(play.Game.HasPendingMapChapterCompletion);
+        }
+
+        using var again = new Playthrough(save: save);
+        Assert.Equal((0, true), (again.Game.CurrentWorldIndex, again.Wallet.totalCoins > 50));
+    }
+
     private static void AssertAtStartOf(World world, Playthrough play)
     {
         play.Tick();
         Assert.Same(world.Sky, play.Runtime.Graphics.Sky);
         Assert.Equal(world.Course.Length, play.Game.totalDistance, 0.01f);
         Assert.Equal((1, 1), (play.Game.launchPowerLevel, play.Game.characterLevel));
+        Assert.Equal((0, 0), (play.Ui.launchUpgradableObject!.CurrentIndex, play.Ui.characterUpgradableObject!.CurrentIndex));
+        Assert.Equal(0f, play.Runtime.Preferences.GetFloat(DistancePanel.BEST_PERCENTAGE_KEY));
+        Assert.Equal(world is Meadow, play.Game.beginningPartWorld1!.AllBelow<Renderer>().Any(part => part.IsRunning));
     }
 }

@@ -61,6 +61,22 @@ public sealed class UpgradeCardTests : IDisposable
         Assert.Equal(Vector3.One, Ui.coinValUpgradeBtn!.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData("POWER")]
+    [InlineData("BOOST")]
+    [InlineData("LOOKS")]
+    [InlineData("CHEST")]
+    public void A_click_where_a_button_is_about_to_arrive_starts_no_run(string name)
+    {
+        Vector2 place = _play.Named(name).Require<Element>().ScreenCentre;
+        _play.Game.StartRun();
+        _play.Game.RestartGame();
+
+        _play.Tap(place);
+
+        Assert.Equal(GameState.Menu, _play.State);
+    }
+
     [Fact]
     public void The_booster_marker_shows_from_the_first_secondary_diamond_to_the_first_purchase()
     {

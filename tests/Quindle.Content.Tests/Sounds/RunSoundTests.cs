@@ -1,6 +1,7 @@
 using Quindle.Content.Sounds;
 using Quindle.Engine.Audio;
 using Quindle.Game.Feedback;
+using Quindle.Game.Settings;
 
 namespace Quindle.Content.Tests.Sounds;
 
@@ -21,6 +22,32 @@ public sealed class RunSoundTests
 
         AudioClip[] story = [SoundBank.Creak, SoundBank.Twang, SoundBank.Thud, SoundBank.Jingle, SoundBank.Clink];
         Assert.Equal(story, heard.Distinct().Where(story.Contains));
+        Assert.Equal(2, heard.Count(clip => clip == SoundBank.Click));
+    }
+
+    [Theory]
+    [InlineData(0, 0.2f, 0.999f)]
+    [InlineData(1, 0f, 0f)]
+    public async Task A_full_fountain_is_audible_short_of_full_scale_unless_sound_is_off(int soundOff, float least, float most)
+    {
+        await Task.WhenAll(SoundBank.All.Select(clip => clip.Prepare()));
+        using var play = new Playthrough(save: new MemoryPreferenceFile { [SettingsController.SoundOffKey] = soundOff });
+        var output = new Vector2[(int)(AudioClip.SampleRate * play.FrameLength)];
+        float peak = 0f;
+        play.Runtime.Audio.HasListener = true;
+        play.FramePlayed += () =>
+        {
+            play.Runtime.Audio.Mix(output);
+            peak = MathF.Max(peak, output.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y))));
+        };
+
+        play.Wallet.coinValueLevel = 100;
+        play.LandAt(z: 100f, x: 6f);
+        play.Play(4f);
+        play.Continue();
+        play.Play(1f);
+
+        Assert.InRange(peak, least, most);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Quindle.Engine.Graphics;
 namespace Quindle.Content.Worlds.Dressing;
 
 /// <summary>Stands things on a course, whatever its shape. Place landmarks first: what is scattered avoids them.</summary>
-internal sealed class Dresser(Course course, Scenery scenery)
+internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
 {
     private const float LandmarkSpacing = 140f;
 
@@ -17,6 +17,14 @@ internal sealed class Dresser(Course course, Scenery scenery)
 
     public Course Course => course;
     public RandomSource Dice { get; } = new(seed: 11);
+
+    /// <summary>Places the world's opening: the scene round the deck, which is switched on apart from the rest.</summary>
+    public void Opening(Action<Dresser> place)
+    {
+        (Scenery rest, scenery) = (scenery, opening);
+        place(this);
+        scenery = rest;
+    }
 
     /// <summary>Sets the landmarks down the course one after another, starting over if it is longer than they last.</summary>
     public void Landmarks(float firstZ, params Action<Dresser, float>[] landmarks)
