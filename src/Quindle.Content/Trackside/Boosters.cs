@@ -14,10 +14,10 @@ internal static class Boosters
 {
     private const float RampWidth = 5.5f;
     private const float RampLength = 6f;
-    private const float RampFoot = 0.1f;
+    private const float RampFoot = 0.09f;
 
     /// <summary>No higher than the hop that the ramp gives, or the tire would be seen to roll through it.</summary>
-    private const float RampLip = 0.55f;
+    private const float RampLip = 0.32f;
 
     private const float PadRadius = 2f;
 
@@ -36,8 +36,8 @@ internal static class Boosters
     };
 
     private static readonly Shape RampShape = Group(
-        Wedge(RampWidth, raised: -0.03f).Painted(Patterns.Navy),
-        Wedge(0.45f, raised: 0.35f).At(RampWidth / 2f + 0.15f, 0f, 0f).Painted(Orange).Finished(ParticleLook.Soft).Mirrored(),
+        Wedge(RampWidth, RampFoot - 0.03f, RampLip - 0.03f).Painted(Patterns.Navy),
+        Wedge(0.45f, foot: 0.3f, lip: 1.2f).At(RampWidth / 2f + 0.15f, 0f, 0f).Painted(Orange).Finished(ParticleLook.Soft).Mirrored(),
         Group(
                 Cylinder(0.12f, 2.1f, sides: 6).At(0f, 1.05f, 0f).Painted(Color.White),
                 Ball(0.36f, sides: 8).At(0f, 2.35f, 0f).Painted(0x5CF6FF).Finished(Materials.Glow))
@@ -88,11 +88,10 @@ internal static class Boosters
     }
 
     // It reaches below the ground, which is never quite flat.
-    private static Shape Wedge(float width, float raised)
+    private static Shape Wedge(float width, float foot, float lip)
     {
         const float end = RampLength / 2f;
-        return Extrude(width, bevel: 0.06f, (-end, -0.5f), (end, -0.5f), (end, RampLip + raised), (-end, RampFoot + raised))
-            .Turned(y: -90f);
+        return Extrude(width, bevel: 0.06f, (-end, -0.5f), (end, -0.5f), (end, lip), (-end, foot)).Turned(y: -90f);
     }
 
     private static Vector3 Coil(int step) =>

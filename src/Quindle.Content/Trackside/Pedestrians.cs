@@ -31,7 +31,7 @@ internal static class Pedestrians
             characterPuppet = person.Add(Puppet(trunk, head, arms, legs)),
 
             // Up and off to one side, so that the figure clears the view of the character.
-            tumbleVelocity = new Vector3(MathF.CopySign(random.Range(0.6f, 1.4f), ground.X), random.Range(7f, 8.5f), 1.5f),
+            tumbleVelocity = new Vector3(MathF.CopySign(random.Range(0.6f, 1.4f), ground.X), random.Range(6f, 7.2f), 2.5f),
             tumbleSpin = new Vector3(random.Range(-9f, -5f), random.Range(-3f, 3f), random.Range(-7f, 7f)),
         });
     }

@@ -115,10 +115,12 @@ public sealed class FurnishingTests
         MeshRenderer arrows = ramp.FindBelow<UVScroll>()!.Owner.Require<MeshRenderer>();
 
         play.Throw(ramp.Transform.ToWorld(new Vector3(0f, 0.7f, -5f)), ramp.Transform.Forward * 15f);
-        play.PlayUntil(() => arrows.ColorOverride is not null, limit: 1f);
-        play.PlayUntil(() => arrows.ColorOverride is null, limit: 1f);
+        play.PlayUntil(() => play.Character.Transform.Position.Z > ramp.Transform.Position.Z, limit: 1f);
 
         Vector3 underside = play.Character.Owner.FindBelow<BallCollider>()!.LowestPoint();
         Assert.True(ramp.Transform.ToLocal(underside).Y > arrows.Transform.LocalPosition.Y);
+        Assert.NotNull(arrows.ColorOverride);
+        play.Play(0.5f);
+        Assert.Null(arrows.ColorOverride);
     }
 }
