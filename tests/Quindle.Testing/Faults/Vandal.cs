@@ -65,10 +65,11 @@ public static class Vandal
 
     private static bool Holds(this MemoryPreferenceFile save, string key, object value) => value.Equals(save.Saved.GetValueOrDefault(key));
 
-    // The timer keeps one record in three keys, and a gift that is forgotten is given again.
+    // The timer keeps one record in three keys, a forgotten gift is given again, and an ancient date is a long absence.
     private static bool MayChange(string spoilt, string other) => spoilt == other
         || (IsTimerKey(spoilt) && IsTimerKey(other))
-        || (spoilt, other) is (GameManager.GiftGivenKey, CurrencyManager.SAVE_KEY);
+        || (spoilt, other) is (GameManager.GiftGivenKey, CurrencyManager.SAVE_KEY)
+        || (spoilt == "WelcomeBack_LastSessionUtc" && other.StartsWith("WelcomeBack_Pending", StringComparison.Ordinal));
 
     private static bool IsTimerKey(string key) => key.Split('_')[^1] is "EndTicksUtc" or "HasEndTime" or "Initialized";
 
