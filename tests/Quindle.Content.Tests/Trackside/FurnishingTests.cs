@@ -42,7 +42,7 @@ public sealed class FurnishingTests
     [Fact]
     public void A_great_prize_taken_in_an_earlier_version_stays_taken()
     {
-        var save = new MemoryPreferenceFile { ["PersistentState_Game_Meadow/2_Prizes/8_GreatCrystal"] = """{"used":true}""" };
+        var save = new MemoryPreferenceFile { ["PersistentState_Game_Meadow/3_Prizes/8_GreatCrystal"] = """{"used":true}""" };
         using var play = new Playthrough(save: save);
 
         Assert.False(play.Find<PersistentState>().Owner.Active);
