@@ -25,7 +25,7 @@ public static class GrapplerModel
     /// <summary>The gun's muzzle, where the rope leaves the character.</summary>
     public static Vector3 Hand { get; } = new(0f, 0.28f, 0.85f);
 
-    public static Material RopeMaterial { get; } = new() { Color = Color.Hex(0xFFE9B0), Glow = 0.4f };
+    public static Material RopeMaterial { get; } = new() { Color = Ruby, Glow = 0.6f };
 
     public static CharacterModel Build(SceneObject? parent)
     {
@@ -49,7 +49,7 @@ public static class GrapplerModel
             .Around(3).Metal(outfit.Trim));
 
     private static Shape Winch(Outfit outfit) => Group(
-        Hoop(0.16f, 0.065f, sides: 10).Repeated(4, Vector3.Up * 0.11f).Painted(Wood),
-        Cylinder(0.28f, 0.07f, sides: 12).Smooth().Repeated(2, Vector3.Up * 0.5f).Painted(outfit.Main),
+        Hoop(0.16f, 0.065f, sides: 10).Repeated(4, Vector3.Up * 0.11f).Painted(Ruby),
+        Cylinder(0.28f, 0.07f, sides: 12).Smooth().Repeated(2, Vector3.Up * 0.5f).Painted(outfit.Accent),
         Cylinder(0.07f, 0.7f, sides: 6).Metal(outfit.Trim)).AlongX();
 }

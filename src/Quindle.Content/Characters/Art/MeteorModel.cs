@@ -73,9 +73,8 @@ public static class MeteorModel
         tail.LocalScale = new Vector3(1f, 1f, Scalar.Lerp(0.85f, 1.5f, speed / LongestTailSpeed));
     });
 
-    private static Color Crust(Outfit outfit, Vector3 at) => at.Z < -0.35f
-        ? Ember
-        : Color.Lerp(Color.Hex(0x7A5C8E), outfit.Main, 0.55f + 0.12f * MathF.Sin(at.X * 31f + at.Y * 17f + at.Z * 23f));
+    private static Color Crust(Outfit outfit, Vector3 at) =>
+        Color.Lerp(Color.Hex(0x7A5C8E), outfit.Main, 0.55f + 0.12f * MathF.Sin(at.X * 31f + at.Y * 17f + at.Z * 23f));
 
     private static Shape Crater(Outfit outfit) => Group(
         Cone(0.19f, 0.09f, sides: 7, topRadius: 0.13f).Painted(outfit.Main).Finished(Materials.Satin),
@@ -86,8 +85,8 @@ public static class MeteorModel
         float length = 0.7f + 0.08f * outfit.Tier;
         Shape tongue = Lathe(5, (0.16f, 0f), (0.24f, 0.25f), (0.14f, 0.6f), (0f, 1f)).Scaled(1f, length, 1f);
         return Group(
-            tongue.Turned(x: 12f).At(0f, 0.2f, 0.44f).Around(8).Glowing(Ember),
-            tongue.Turned(x: 5f).At(0f, 0.45f, 0.22f).Around(5).Glowing(Gold),
+            tongue.Turned(x: 5f).At(0f, 0.3f, 0.33f).Around(7).Glowing(Ember),
+            tongue.At(0f, 0.52f, 0.17f).Around(4).Glowing(Gold),
             tongue.At(0f, 0.68f, 0f).Glowing(Trails.Fire[0])).Turned(x: -90f);
     }
 }
