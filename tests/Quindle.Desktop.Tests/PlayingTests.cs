@@ -77,8 +77,8 @@ public sealed class PlayingTests : IDisposable
         play.Launch();
         play.PlayToResults();
         play.Play(2f);
-        Vector2 centre = play.Ui.continueButton!.Owner.Require<Element>().ScreenCentre;
-        return ((int)centre.X, (int)(play.Runtime.Screen.Height - centre.Y));
+        Vector2 center = play.Ui.continueButton!.Owner.Require<Element>().ScreenCenter;
+        return ((int)center.X, (int)(play.Runtime.Screen.Height - center.Y));
     }
 
     private static int Launches(GameProcess game) => (int?)game.Saved(GameManager.LaunchCountKey) ?? 0;

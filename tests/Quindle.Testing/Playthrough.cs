@@ -74,7 +74,7 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>Taps where the button is, whether or not it is shown or covered.</summary>
-    public void Click(Button? button) => Tap(button!.Owner.Require<Element>().ScreenCentre);
+    public void Click(Button? button) => Tap(button!.Owner.Require<Element>().ScreenCenter);
 
     /// <summary>Taps the one button on show that has this name.</summary>
     public void Click(string name) => Click(Runtime.Scene.All<Button>().Single(button => button.Owner.Name == name));

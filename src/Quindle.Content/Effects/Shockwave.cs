@@ -16,7 +16,7 @@ internal sealed class Shockwave : Component
         Size = (8f, 13f),
         SizeOverLife = [0.15f, 0.6f, 0.85f, 1f],
         Colors = [Color.White],
-        ColorOverLife = [Color.White, Palette.Gold, Palette.Ember with { A = 0f }],
+        ColorOverLife = [Color.White, Paints.Gold, Paints.Ember with { A = 0f }],
     };
 
     private static readonly ParticleStyle Dust =

@@ -35,7 +35,7 @@ internal static class TierBurst
             Gravity = 4f,
             Size = (0.25f, 0.5f),
             Spin = (150f, 400f),
-            Colors = [Palette.Gold, Palette.Gold, Color.White, Palette.Neon],
+            Colors = [Paints.Gold, Paints.Gold, Color.White, Paints.Neon],
         };
         return [burst.Add(new ParticleEmitter(smoke)), burst.Add(new ParticleEmitter(stars))];
     }

@@ -69,7 +69,7 @@ internal static class Trails
         Speed = (2f, 4f),
         Size = (0.25f, 0.45f),
         Spin = (150f, 400f),
-        Colors = [Palette.Gold, Color.White, Palette.Neon],
+        Colors = [Paints.Gold, Color.White, Paints.Neon],
     };
 
     /// <summary>Flat rings that spread and fade.</summary>
@@ -82,7 +82,7 @@ internal static class Trails
         Lifetime = 0.6f,
         Size = 2f,
         SizeOverLife = [1f, 1.5f, 1.8f],
-        Colors = [Palette.Neon],
+        Colors = [Paints.Neon],
         ColorOverLife = [Color.White, Color.White with { A = 0f }],
     };
 

@@ -6,7 +6,6 @@ using Quindle.Engine.Tweens;
 using Quindle.Game.Feedback;
 using Quindle.Game.Looks;
 using static Quindle.Content.Models.Shapes;
-using Palette = Quindle.Content.Icons.Palette;
 
 namespace Quindle.Content.Looks;
 
@@ -75,7 +74,7 @@ internal sealed class Showroom : Component
         Group(5, i => Cylinder(0.37f - 0.05f * i, 0.002f, sides: 24).At(0f, 0.001f * i, 0f).Painted(Felt.Shaded(0.07f * i))),
         Cylinder(0.46f, 0.05f, sides: 32, bevel: 0.015f).At(0f, -0.025f, 0f).Painted(Felt),
         Group(
-            Cylinder(0.51f, 0.08f, sides: 32, bevel: 0.02f).At(0f, -0.08f, 0f).Painted(Palette.Gold),
+            Cylinder(0.51f, 0.08f, sides: 32, bevel: 0.02f).At(0f, -0.08f, 0f).Painted(Paints.Gold),
             Ball(0.018f, sides: 6).At(0f, -0.08f, 0.51f).Around(20).Painted(Color.White)).Finished(Materials.Glossy)).Smooth(30f);
 
     private void Celebrate(string lookId)

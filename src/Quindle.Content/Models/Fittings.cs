@@ -1,4 +1,4 @@
-using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Paints;
 using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Models;

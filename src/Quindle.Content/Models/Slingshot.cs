@@ -41,9 +41,9 @@ public sealed record Slingshot(SceneObject Root, UpgradableController Tiers, Rop
     [
         Round("Old Twine", "Found behind the shed.", 0.06f, Materials.Satin with { Color = Color.Hex(0xF0DDB8) }),
         Flat("Rubber Strap", "Now with real stretch.", 0.17f, Materials.Glossy with { Color = Color.Hex(0xF2443A) }),
-        Round("Bungee Cord", "Springs on springs.", 0.085f, Materials.Glossy with { Color = Palette.Ember }),
-        Round("Plasma Cable", "Hums when you pull it.", 0.075f, Materials.Glow with { Color = Palette.Neon }),
-        Flat("Golden Ribbon", "Fit to launch a king.", 0.24f, Materials.Metal with { Color = Palette.Gold, Glow = 0.4f }),
+        Round("Bungee Cord", "Springs on springs.", 0.085f, Materials.Glossy with { Color = Paints.Ember }),
+        Round("Plasma Cable", "Hums when you pull it.", 0.075f, Materials.Glow with { Color = Paints.Neon }),
+        Flat("Golden Ribbon", "Fit to launch a king.", 0.24f, Materials.Metal with { Color = Paints.Gold, Glow = 0.4f }),
     ];
 
     private static LaunchRopeVisualTierData Round(string label, string description, float radius, Material material) =>

@@ -16,7 +16,7 @@ public static class Placing
             return element;
         }
 
-        public T At(float x, float y) => element.At(Anchor.Centre, x, y);
+        public T At(float x, float y) => element.At(Anchor.Center, x, y);
 
         public T Sized(float width, float height)
         {

@@ -20,10 +20,10 @@ internal static class Splash
     {
         InterfaceLayer sheet = Sheet("Splash", Depth.Splash).Holding(
             Picture(TitleArt.Sky).Blocking().As(out Image sky),
-            Picture(TitleArt.Cloud).At(Anchor.Centre, 380f, 840f).Sized(420f),
-            Picture(TitleArt.Cloud).At(Anchor.Centre, -520f, 60f).Sized(330f),
-            Picture(TitleArt.Cloud).At(Anchor.Centre, -1000f, 150f).Sized(520f),
-            Picture(TitleArt.Cloud).At(Anchor.Centre, 950f, 600f).Sized(460f),
+            Picture(TitleArt.Cloud).At(Anchor.Center, 380f, 840f).Sized(420f),
+            Picture(TitleArt.Cloud).At(Anchor.Center, -520f, 60f).Sized(330f),
+            Picture(TitleArt.Cloud).At(Anchor.Center, -1000f, 150f).Sized(520f),
+            Picture(TitleArt.Cloud).At(Anchor.Center, 950f, 600f).Sized(460f),
             Sunburst(Color.White.Faded(0.45f), 1300f).At(0f, 490f),
             Picture(TitleArt.Hills).As(out Image hills),
             Picture(TitleArt.Launch).At(Anchor.Bottom, 0f, 740f).Sized(960f),

@@ -7,7 +7,7 @@ public static class Anchor
     public static Vector2 Top => new(0.5f, 1f);
     public static Vector2 TopRight => new(1f, 1f);
     public static Vector2 Left => new(0f, 0.5f);
-    public static Vector2 Centre => new(0.5f, 0.5f);
+    public static Vector2 Center => new(0.5f, 0.5f);
     public static Vector2 Right => new(1f, 0.5f);
     public static Vector2 BottomLeft => new(0f, 0f);
     public static Vector2 Bottom => new(0.5f, 0f);

@@ -43,6 +43,6 @@ public sealed class Button : Control
 
     internal Matrix3x2 Movement(float pixelsPerUnit) => _depth == 0f
         ? Matrix3x2.Identity
-        : Matrix3x2.CreateScale(1f - SinkShrink * _depth, Element.ScreenCentre)
+        : Matrix3x2.CreateScale(1f - SinkShrink * _depth, Element.ScreenCenter)
             * Matrix3x2.CreateTranslation(0f, -SinkUnits * _depth * pixelsPerUnit);
 }

@@ -29,7 +29,7 @@ public sealed class CellGrid : Component
 
             (int row, int column) = Math.DivRem(placed++, Columns);
             cell.AnchorMin = cell.AnchorMax = Anchor.Top;
-            (cell.Pivot, cell.Extent) = (Anchor.Centre, CellSize);
+            (cell.Pivot, cell.Extent) = (Anchor.Center, CellSize);
             cell.Offset = new Vector2((column - middleColumn) * pitch.X, -row * pitch.Y - Gap.Y - CellSize.Y / 2f);
         }
     }

@@ -11,13 +11,13 @@ public class Element : Component
     private bool _attached;
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Centre;
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>The upper right anchor. Where the two differ, the rectangle stretches with its parent.</summary>
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Centre;
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>The point that it is placed by and turns about, as a fraction of itself.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>What it measures beyond the span of its anchors: its whole size, unless it stretches.</summary>
     public Vector2 Extent { get; set => Change(ref field, value); }
@@ -56,7 +56,7 @@ public class Element : Component
     public Vector2 Size => Rect.Size;
 
     /// <summary>The middle of the rectangle, in pixels.</summary>
-    public Vector2 ScreenCentre => ToScreen(Rect.Center);
+    public Vector2 ScreenCenter => ToScreen(Rect.Center);
 
     /// <summary>In pixels, for a rectangle that isn't turned.</summary>
     public Rect ScreenRect => Rect.FromCorners(ToScreen(Rect.Min), ToScreen(Rect.Max));

@@ -14,7 +14,7 @@ public sealed class Joystick : Control
     /// <summary>Right and up are positive; never longer than 1.</summary>
     public Vector2 Axes { get; private set; }
 
-    public void Recentre() => Lean(Vector2.Zero);
+    public void Recenter() => Lean(Vector2.Zero);
 
     protected override void OnPress(Vector2 pixel) => OnDrag(pixel);
 
@@ -24,7 +24,7 @@ public sealed class Joystick : Control
         Lean(lean / MathF.Max(lean.Length(), 1f));
     }
 
-    protected override void OnRelease(bool clicked) => Recentre();
+    protected override void OnRelease(bool clicked) => Recenter();
 
     private void Lean(Vector2 lean)
     {

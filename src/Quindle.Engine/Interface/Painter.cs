@@ -63,22 +63,22 @@ public sealed partial class Painter
     {
         Patch patch = Bake(sprite, area.Size);
         Rgba tinted = color * _tint;
-        DrawList.Corner centre = CornerAt(patch, area, Anchor.Centre, tinted);
+        DrawList.Corner center = CornerAt(patch, area, Anchor.Center, tinted);
         for (float from = startDegrees, end = startDegrees + degrees; from < end;)
         {
             float to = MathF.Min((MathF.Floor(from / WedgeDegrees) + 1f) * WedgeDegrees, end);
             DrawList.Corner first = CornerAt(patch, area, OnRim(from), tinted);
-            List.AddQuad(patch.Texture, _clip, centre, first, CornerAt(patch, area, OnRim(to), tinted), centre);
+            List.AddQuad(patch.Texture, _clip, center, first, CornerAt(patch, area, OnRim(to), tinted), center);
             from = to;
         }
     }
 
-    internal void DrawTurned(Sprite sprite, Vector2 centre, float width, float scale, float radians, Color color)
+    internal void DrawTurned(Sprite sprite, Vector2 center, float width, float scale, float radians, Color color)
     {
         Vector2 size = sprite.Size * (width / sprite.Size.X);
         Matrix3x2 upright = _toScreen;
         Matrix3x2 turn = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(radians);
-        _toScreen = turn * Matrix3x2.CreateTranslation(centre) * upright;
+        _toScreen = turn * Matrix3x2.CreateTranslation(center) * upright;
         AddQuad(Bake(sprite, size), Rect.FromCorners(-size / 2f, size / 2f), color);
         _toScreen = upright;
     }
@@ -95,7 +95,7 @@ public sealed partial class Painter
     private static Vector2 OnRim(float degrees)
     {
         (float x, float y) = MathF.SinCos(degrees * Scalar.RadiansPerDegree);
-        return Anchor.Centre + new Vector2(x, y) / (2f * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+        return Anchor.Center + new Vector2(x, y) / (2f * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
 
     private Patch Bake(Sprite sprite, Vector2 size) => _atlas.PatchOf(sprite, MathF.Max(size.X, size.Y) * PixelsPerUnit);

@@ -19,7 +19,7 @@ public readonly record struct TextStyle(float Size, Color Color)
     public Color OutlineColor { get; init; } = Color.Black;
 
     /// <summary>The point of its rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; init; } = Anchor.Centre;
+    public Vector2 Alignment { get; init; } = Anchor.Center;
 
     /// <summary>Lines break between words, and not only at line feeds.</summary>
     public bool Wraps { get; init; }

@@ -27,7 +27,7 @@ public sealed partial class IdleSimulationOverlay
         FontSize = 16,
         Bold = true,
         TextColor = new(0.4f, 0.8f, 1f),
-        Alignment = Anchor.Centre,
+        Alignment = Anchor.Center,
         Margin = new(0, 0, 4, 8),
     };
 
@@ -37,12 +37,12 @@ public sealed partial class IdleSimulationOverlay
     private static readonly GuiStyle valueStyle = new() { FontSize = 13, Bold = true, Alignment = Anchor.Right };
     private static readonly GuiStyle logStyle = new() { FontSize = 10, TextColor = new(0.6f, 0.8f, 0.6f), Wraps = true };
     private static readonly GuiStyle footerStyle =
-        new() { FontSize = 10, TextColor = new(0.5f, 0.5f, 0.55f), Alignment = Anchor.Centre };
+        new() { FontSize = 10, TextColor = new(0.5f, 0.5f, 0.55f), Alignment = Anchor.Center };
 
     private static readonly GuiStyle buttonStyle = new()
     {
         FontSize = 12,
-        Alignment = Anchor.Centre,
+        Alignment = Anchor.Center,
         Background = new(0.2f, 0.2f, 0.28f),
         HotBackground = Highlight,
         FixedHeight = 26,

@@ -44,7 +44,7 @@ public sealed class FlightJoystickController : GameStateListener
     {
         joystickRoot?.Active = state == GameState.Moving;
         if (state == GameState.Moving)
-            joystick?.Recentre();
+            joystick?.Recenter();
     }
 
     protected override void OnStep()

@@ -95,7 +95,7 @@ public sealed partial class RopeMesh
         _verts.Clear();
         float length = MathF.Max(_path[^1].Distance, Negligible);
         Vector3 normal = Vector3.Zero;
-        foreach ((Vector3 centre, Vector3 tangent, float distance) in _path)
+        foreach ((Vector3 center, Vector3 tangent, float distance) in _path)
         {
             normal = NextNormal(normal, tangent);
             Vector3 binormal = Vector3.Cross(tangent, normal).Normalized;
@@ -105,7 +105,7 @@ public sealed partial class RopeMesh
             {
                 RopeProfile.Point point = i < _outline.Length ? _outline[i] : _outline[0] with { Around = 1f };
                 _verts.Add(new Vertex(
-                    centre + normal * point.Position.X + binormal * point.Position.Y,
+                    center + normal * point.Position.X + binormal * point.Position.Y,
                     (normal * point.Normal.X + binormal * point.Normal.Y).Normalized,
                     new Vector2(point.Around * uvTilingU, distance / length * uvTilingV),
                     Color.White));

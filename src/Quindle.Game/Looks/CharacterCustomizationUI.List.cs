@@ -64,7 +64,7 @@ public sealed partial class CharacterCustomizationUI
         if (scrollContent.Children.ElementAtOrDefault(index)?.Owner.Get<Element>() is not { } cell)
             return;
 
-        float belowTop = -view.Content.FromScreen(cell.ScreenCentre).Y;
+        float belowTop = -view.Content.FromScreen(cell.ScreenCenter).Y;
         float range = MathF.Max(view.Content.Size.Y - view.Viewport.Size.Y, ShortestScrollRange);
         view.VerticalPosition = 1f - Scalar.Clamp01((belowTop - view.Viewport.Size.Y / 2f) / range);
     }

@@ -63,9 +63,9 @@ public sealed partial class TransformUtils
     /// <summary>In pixels, centred on the pivot wherever in the rectangle that is.</summary>
     public static Rect RectTransformToScreenSpace(Element transform)
     {
-        Vector2 centre = toV2(transform.Transform.Position);
+        Vector2 center = toV2(transform.Transform.Position);
         Vector2 half = transform.Size * toV2(transform.Transform.Scale) / 2f;
-        return Rect.FromCorners(centre - half, centre + half);
+        return Rect.FromCorners(center - half, center + half);
     }
 
     /// <summary>Depth isn't looked at: a point behind the camera may count as on the screen.</summary>
@@ -87,5 +87,5 @@ public sealed partial class TransformUtils
 
     // Without a camera there is no edge to be beyond.
     private static Vector2 InViewport(Vector3 point) =>
-        GameRuntime.Current.Graphics.MainCamera?.WorldToViewport(point).AsVector2() ?? Anchor.Centre;
+        GameRuntime.Current.Graphics.MainCamera?.WorldToViewport(point).AsVector2() ?? Anchor.Center;
 }

@@ -107,7 +107,7 @@ public sealed class ObjectToUI : Component
     /// <summary>The point behind the target's centre, as deep in the view as the object was far from the camera.</summary>
     private Vector3 GetTargetWorldPosition(Camera cam) => uiTarget?.Owner.FindAbove<InterfaceLayer>() is null
         ? Vector3.Zero
-        : cam.ScreenToWorld(uiTarget.ScreenCentre, Vector3.Distance(cam.Transform.Position, _startPosition));
+        : cam.ScreenToWorld(uiTarget.ScreenCenter, Vector3.Distance(cam.Transform.Position, _startPosition));
 
     private void NearTargetCheckUpdate()
     {

@@ -57,8 +57,8 @@ public sealed class LooksShopTests
         using var play = new Playthrough(save: new MemoryPreferenceFile { ["CharCustom_Selected"] = Look.All[4].Id });
         CharacterCustomizationUI shop = Open(play);
         ScrollView list = shop.characterScrollRect!;
-        Vector2 middle = list.Viewport.ScreenCentre;
-        Assert.Equal(middle.Y, Cell(shop, 4).button!.Element.ScreenCentre.Y, tolerance: 1f);
+        Vector2 middle = list.Viewport.ScreenCenter;
+        Assert.Equal(middle.Y, Cell(shop, 4).button!.Element.ScreenCenter.Y, tolerance: 1f);
 
         play.Post(PointerAction.Press, middle + new Vector2(140f, 0f));
         play.Post(PointerAction.Move, middle + new Vector2(140f, 200f));

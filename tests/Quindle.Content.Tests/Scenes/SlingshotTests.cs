@@ -82,7 +82,7 @@ public sealed class SlingshotTests : IDisposable
         _play.Throw(Vector3.Up * 90f, Vector3.Forward * 10f);
         _play.Play(Playthrough.ScreenArrivalSeconds);
 
-        _play.Post(PointerAction.Press, steering.joystick!.Element.ScreenCentre + Vector2.UnitX * 60f);
+        _play.Post(PointerAction.Press, steering.joystick!.Element.ScreenCenter + Vector2.UnitX * 60f);
         _play.Play(0.5f);
         Assert.True(Velocity.X > 2f);
 

@@ -68,7 +68,7 @@ public sealed class UpgradeCardTests : IDisposable
     [InlineData("CHEST")]
     public void A_click_where_a_button_is_about_to_arrive_starts_no_run(string name)
     {
-        Vector2 place = _play.Named(name).Require<Element>().ScreenCentre;
+        Vector2 place = _play.Named(name).Require<Element>().ScreenCenter;
         _play.Game.StartRun();
         _play.Game.RestartGame();
 

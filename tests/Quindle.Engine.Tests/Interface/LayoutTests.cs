@@ -17,7 +17,7 @@ public sealed class LayoutTests : InterfaceBench
         Runtime.Screen.Resize(width, height);
         Runtime.Tick(Ticking.Frame);
 
-        Assert.Equal(0f, Vector2.Distance(new Vector2(x, y), corner.ScreenCentre), 0.01f);
+        Assert.Equal(0f, Vector2.Distance(new Vector2(x, y), corner.ScreenCenter), 0.01f);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class Assassin : IDisposable
         _continueClick = ClickOn(play.Ui.continueButton);
 
         string ClickOn(Button? button) => FormattableString.Invariant(
-            $"mousemove --window WINDOW {button!.Element.ScreenCentre.X:0} {play.Runtime.Screen.Height - button.Element.ScreenCentre.Y:0} click 1");
+            $"mousemove --window WINDOW {button!.Element.ScreenCenter.X:0} {play.Runtime.Screen.Height - button.Element.ScreenCenter.Y:0} click 1");
     }
 
     /// <summary>As the save had them after the last kill.</summary>

@@ -89,8 +89,8 @@ public sealed class Monkey : IDisposable
         if (Runtime.Scene.All<Button>().ToList() is not { Count: > 0 } buttons)
             return;
 
-        Vector2 centre = _random.Pick(buttons).Element.ScreenCentre;
-        Drag(centre, centre);
+        Vector2 center = _random.Pick(buttons).Element.ScreenCenter;
+        Drag(center, center);
     }
 
     private void Drag(Vector2 from, Vector2 to)

@@ -1,7 +1,7 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
 using static Quindle.Content.Models.Fittings;
-using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Paints;
 using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Characters.Art;

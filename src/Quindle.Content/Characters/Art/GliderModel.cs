@@ -3,7 +3,7 @@ using Quindle.Content.Models;
 using Quindle.Engine.Graphics;
 using Quindle.Game.Characters;
 using static Quindle.Content.Models.Fittings;
-using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Paints;
 using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Characters.Art;

@@ -4,7 +4,7 @@ using Quindle.Engine.Animation;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Physics;
 using static Quindle.Content.Models.Fittings;
-using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Paints;
 using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Characters.Art;

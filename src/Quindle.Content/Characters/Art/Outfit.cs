@@ -11,13 +11,13 @@ internal readonly record struct Outfit(Look Look, int Tier)
     public Color Accent => Look.Accent;
 
     /// <summary>The colour of the metalwork.</summary>
-    public Color Trim => Tier == TierCount - 1 ? Palette.Gold : Palette.Steel;
+    public Color Trim => Tier == TierCount - 1 ? Paints.Gold : Paints.Steel;
 
     /// <summary>A part that is earned at a tier and kept from then on.</summary>
     public Shape From(int tier, params IEnumerable<Shape> parts) => Tier >= tier ? Shapes.Group(parts) : Shape.Empty;
 
     /// <summary>A motor of the given length, which is bigger and burns blue in the last two tiers.</summary>
     public Shape Thruster(float length) => Tier >= 3
-        ? Fittings.Thruster(Trim, Main, Palette.Neon).Scaled(length * 1.35f)
-        : Fittings.Thruster(Trim, Main, Palette.Ember).Scaled(length);
+        ? Fittings.Thruster(Trim, Main, Paints.Neon).Scaled(length * 1.35f)
+        : Fittings.Thruster(Trim, Main, Paints.Ember).Scaled(length);
 }

@@ -3,7 +3,7 @@ using Quindle.Content.Models;
 using Quindle.Engine.Physics;
 using Quindle.Engine.Tweens;
 using static Quindle.Content.Models.Fittings;
-using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Paints;
 using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Characters.Art;

@@ -1,6 +1,6 @@
 using Quindle.Content.Models;
 using static Quindle.Content.Models.Fittings;
-using static Quindle.Content.Models.Palette;
+using static Quindle.Content.Models.Paints;
 using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Characters.Art;

@@ -52,9 +52,9 @@ internal sealed class Signal(float[] samples)
     public Signal LowPass(Func<float, float> cutoffAt) => Filtered(cutoffAt, resonance: 0.7f, bands => bands.Low);
 
     /// <summary>A higher resonance makes the band narrower, until it rings.</summary>
-    public Signal BandPass(float centre, float resonance) => BandPass(_ => centre, resonance);
+    public Signal BandPass(float center, float resonance) => BandPass(_ => center, resonance);
 
-    public Signal BandPass(Func<float, float> centreAt, float resonance) => Filtered(centreAt, resonance, bands => bands.Band);
+    public Signal BandPass(Func<float, float> centerAt, float resonance) => Filtered(centerAt, resonance, bands => bands.Band);
 
     // A state-variable filter with trapezoidal integrators, which stays stable while its frequency sweeps.
     private Signal Filtered(Func<float, float> frequencyAt, float resonance, Func<(float Low, float Band), float> pick)

@@ -1,7 +1,7 @@
 namespace Quindle.Content.Models;
 
 /// <summary>The paints that the slingshot and the characters share.</summary>
-internal static class Palette
+internal static class Paints
 {
     public static Color Ink { get; } = Color.Hex(0x1B2A4A);
     public static Color Rubber { get; } = Color.Hex(0x414866);
