@@ -12,6 +12,9 @@ internal sealed class Batch
     /// <summary>Metres from the camera to the nearest copy.</summary>
     public float Distance { get; set; }
 
+    /// <summary>Where its placements begin in the buffer of its pass.</summary>
+    public int FirstPlacement { get; set; }
+
     /// <summary>Set when the mesh is a patch of painted ground.</summary>
     public TerrainData? Painted { get; set; }
 }

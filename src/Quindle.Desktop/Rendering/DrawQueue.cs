@@ -70,11 +70,13 @@ internal sealed class DrawQueue
         if (material.Shading == Shading.Backdrop)
             return _view.BackdropFrustum.Touches(bounds);
 
-        return distance < _view.Range && (_view.Frustum.Touches(bounds) || (Casts(renderer, material) && _view.IsAmongShadows(bounds)));
+        return distance < _view.Range && (_view.Frustum.Touches(bounds) || CastsIntoView(renderer, material, bounds));
     }
 
-    private static bool Casts(Renderer renderer, Material material) =>
-        renderer.CastsShadows && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Unlit };
+    private bool CastsIntoView(Renderer renderer, Material material, in Bounds bounds) =>
+        renderer.CastsShadows
+        && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Unlit }
+        && _view.MayShowShadowOf(bounds);
 
     private void AddMesh(Renderer renderer, Mesh mesh, Material material, Color? colorOverride, Vector2 textureOffset)
     {
@@ -114,13 +116,12 @@ internal sealed class DrawQueue
             return;
         }
 
-        bool amongShadows = _view.IsAmongShadows(bounds);
-        if (amongShadows && Casts(renderer, material))
+        if (CastsIntoView(renderer, material, bounds))
             Casters.Add(key, placement, 0f);
         if (!_view.Frustum.Touches(bounds))
             return;
 
-        key = key with { Shadowed = amongShadows && material.Shading is Shading.Lit or Shading.Grass };
+        key = key with { Shadowed = material.Shading is Shading.Lit or Shading.Grass && _view.IsAmongShadows(bounds) };
         if (material.Blending == Blending.Opaque)
             Solids.Add(key, placement, _view.DistanceTo(bounds));
         else

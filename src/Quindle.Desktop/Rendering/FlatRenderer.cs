@@ -8,6 +8,7 @@ internal sealed unsafe class FlatRenderer
     private readonly GL _gl;
     private readonly GpuResources _resources;
     private readonly ShaderProgram _stretch;
+    private readonly ShaderProgram _smoothStretch;
     private readonly ShaderProgram _quads;
     private readonly uint _layout;
     private readonly uint _noLayout;
@@ -20,6 +21,7 @@ internal sealed unsafe class FlatRenderer
     {
         (_gl, _resources) = (gl, resources);
         _stretch = new ShaderProgram(gl, "Stretch");
+        _smoothStretch = new ShaderProgram(gl, "Stretch", "SMOOTH");
         _quads = new ShaderProgram(gl, "Interface");
         (_layout, _noLayout, _corners, _indices) = (gl.GenVertexArray(), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
@@ -42,12 +44,14 @@ internal sealed unsafe class FlatRenderer
         _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    public void Fill(RenderTarget picture)
+    public void Fill(RenderTarget picture, bool smooth)
     {
-        _stretch.Use();
+        ShaderProgram program = smooth ? _smoothStretch : _stretch;
+        program.Use();
+        program.Set("uTexel", new Vector4(1f / picture.Width, 1f / picture.Height, 0f, 0f));
         picture.Bind(TextureSlot.Picture);
         _gl.BindVertexArray(_noLayout);
-        _gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        _gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
     }
 
     public void Draw(DrawList list)

@@ -53,7 +53,7 @@ public sealed class FrameRenderer
         if (scene is null)
             _flat.Fill(runtime.Graphics.Sky.Horizon);
         else
-            _flat.Fill(scene);
+            _flat.Fill(scene, _quality.SmoothsEdgesAt(runtime.Graphics.RenderScale));
         _flat.Draw(runtime.Interface.Draw());
         _resources.EndFrame();
     }

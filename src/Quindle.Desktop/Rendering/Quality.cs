@@ -18,8 +18,14 @@ internal sealed record Quality(bool IsSoftware)
     /// </summary>
     public float SceneOversampling => IsSoftware ? 1f : 4f / 3f;
 
+    /// <summary>Whether the shadow map is read four times for a pixel, not once.</summary>
+    public bool SoftensShadows => !IsSoftware;
+
     /// <summary>How many times larger than its texture a camera draws, to smooth edges.</summary>
     public int TextureOversampling => IsSoftware ? 2 : 1;
+
+    /// <summary>Its cost doesn't fall with the render scale, so a machine that has had to give up much of that goes without.</summary>
+    public bool SmoothsEdgesAt(float renderScale) => IsSoftware && renderScale > 0.52f;
 
     public static Quality Of(GL gl)
     {

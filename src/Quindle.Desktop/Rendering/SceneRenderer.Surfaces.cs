@@ -5,9 +5,12 @@ namespace Quindle.Desktop.Rendering;
 
 internal sealed partial class SceneRenderer
 {
+    private static readonly int TrianglesToAShare = int.Parse(Environment.GetEnvironmentVariable("SH") ?? "8000", System.Globalization.CultureInfo.InvariantCulture);
+
     private static readonly string[] LayerUniforms = ["uLayers[0]", "uLayers[1]", "uLayers[2]"];
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _surfaces = [];
+    private int _trianglesShared;
 
     private static SurfaceFeatures FeaturesOf(Batch batch)
     {
@@ -31,19 +34,31 @@ internal sealed partial class SceneRenderer
     {
         // Solid things are blended too: that is how the farthest melt into the backdrop.
         _gl.Enable(EnableCap.Blend);
+        _trianglesShared = Triangles;
         _gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        int first = Upload(pass);
+        Upload(pass);
         foreach (Batch batch in pass.Batches)
         {
             Prepare(batch);
-            Draw(batch, ref first);
+            Draw(batch);
+            ShareWork();
         }
+    }
+
+    // A software driver shades vertices on this thread and pixels on others, which wait until they are handed something.
+    private void ShareWork()
+    {
+        if (!_quality.IsSoftware || Triangles - _trianglesShared < TrianglesToAShare)
+            return;
+
+        _gl.Flush();
+        _trianglesShared = Triangles;
     }
 
     private void Prepare(Batch batch)
     {
         Material material = batch.Key.Material;
-        SurfaceFeatures features = FeaturesOf(batch);
+        SurfaceFeatures features = FeaturesOf(batch) | (_quality.SoftensShadows ? SurfaceFeatures.Soft : 0);
         if (!_surfaces.TryGetValue(features, out ShaderProgram? program))
             _surfaces[features] = program = Compile(features);
 

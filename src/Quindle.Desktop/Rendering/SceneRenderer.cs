@@ -8,6 +8,7 @@ internal sealed partial class SceneRenderer
 {
     private readonly GL _gl;
     private readonly GpuResources _resources;
+    private readonly Quality _quality;
     private readonly DrawQueue _queue = new();
     private readonly ShadowMap _shadowMap;
     private readonly ShaderProgram _caster;
@@ -19,7 +20,7 @@ internal sealed partial class SceneRenderer
 
     public SceneRenderer(GL gl, GpuResources resources, Quality quality)
     {
-        (_gl, _resources) = (gl, resources);
+        (_gl, _resources, _quality) = (gl, resources, quality);
         _shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
         _caster = new ShaderProgram(gl, "Caster");
         _sky = new ShaderProgram(gl, "Sky");
@@ -75,9 +76,9 @@ internal sealed partial class SceneRenderer
     {
         _shadowMap.BeginDrawing();
         _caster.Use();
-        int first = Upload(_queue.Casters);
+        Upload(_queue.Casters);
         foreach (Batch batch in _queue.Casters.Batches)
-            Draw(batch, ref first);
+            Draw(batch);
     }
 
     private void ClearToNothing()
@@ -96,7 +97,7 @@ internal sealed partial class SceneRenderer
         _sky.Set("uUp", (camera.Transform.Up * camera.HalfSpan.Y).AsVector4());
         _sky.Set("uForward", camera.Transform.Forward.AsVector4());
         _gl.BindVertexArray(_noLayout);
-        _gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        _gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
 
         // Backdrops have the far end of the depth buffer to themselves, however near they stand.
         const double split = 0.9;
@@ -106,22 +107,24 @@ internal sealed partial class SceneRenderer
         _gl.DepthRange(0.0, split);
     }
 
-    private int Upload(BatchList pass)
+    private void Upload(BatchList pass)
     {
         _placements.Clear();
         foreach (Batch batch in pass.Batches)
+        {
+            batch.FirstPlacement = _placements.Count;
             _placements.AddRange(batch.Placements);
+        }
+
         _gl.Fill<Placement>(GLEnum.ArrayBuffer, _placementBuffer, CollectionsMarshal.AsSpan(_placements));
-        return 0;
     }
 
-    private void Draw(Batch batch, ref int firstPlacement)
+    private void Draw(Batch batch)
     {
         (Mesh mesh, Material material, _, bool mirrored) = batch.Key;
         _gl.Switch(EnableCap.CullFace, !material.DoubleSided && material.Shading != Shading.Grass);
         _gl.FrontFace(mirrored ? GLEnum.Ccw : GLEnum.CW);
-        _resources[mesh].Draw(_placementBuffer, firstPlacement, batch.Placements.Count);
-        firstPlacement += batch.Placements.Count;
+        _resources[mesh].Draw(_placementBuffer, batch.FirstPlacement, batch.Placements.Count);
         Triangles += mesh.Indices.Length / 3 * batch.Placements.Count;
     }
 }

@@ -13,4 +13,5 @@ internal enum SurfaceFeatures
     Glossy = 32,
     Shadowed = 64,
     Line = 128,
+    Soft = 256,
 }

@@ -13,14 +13,16 @@ internal readonly struct View
     /// <summary>Metres toward the sun that a caster may be from the middle of the shadows.</summary>
     private const float ShadowsDepth = 120f;
 
+    /// <summary>Metres that the ground may lie below a caster which is itself out of the picture.</summary>
+    private const float LongestDrop = 8f;
+
     public View(Camera camera, GraphicsWorld graphics, int shadowMapSize)
     {
         Eye = camera.Transform.Position;
-        Rotation = camera.Transform.Rotation;
         Layers = camera.VisibleLayers;
         Range = MathF.Min(camera.Far, graphics.Sky.FogEnd);
 
-        Matrix4x4 worldToEye = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted);
+        Matrix4x4 worldToEye = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation.Inverted);
         WorldToClip = worldToEye * Perspective(camera.HalfSpan, camera.Near, Range);
         BackdropToClip = worldToEye * Perspective(camera.HalfSpan, BackdropNear, BackdropFar);
         (Frustum, BackdropFrustum) = (new Frustum(WorldToClip), new Frustum(BackdropToClip));
@@ -38,7 +40,6 @@ internal readonly struct View
     }
 
     public Vector3 Eye { get; }
-    public Quaternion Rotation { get; }
     public LayerMask Layers { get; }
 
     /// <summary>Metres to where the scene has melted into the backdrop.</summary>
@@ -62,6 +63,16 @@ internal readonly struct View
     public float DistanceTo(in Bounds box) => Vector3.Distance(box.ClosestPoint(Eye), Eye);
 
     public bool IsAmongShadows(in Bounds box) => HasShadows && ShadowFrustum.Touches(box);
+
+    /// <summary>Whether the shadow of something in that box may fall in the picture.</summary>
+    public bool MayShowShadowOf(in Bounds box)
+    {
+        if (!IsAmongShadows(box))
+            return false;
+
+        Vector3 fall = ToSun * ((box.Size.Y + LongestDrop) / MathF.Max(ToSun.Y, 0.1f));
+        return Frustum.Touches(new Bounds(box.Center - fall / 2f, box.Extents + Vector3.Abs(fall) / 2f));
+    }
 
     // The world is left-handed, as clip space is: this is all the mirroring that it needs, with clockwise fronts.
     private static Matrix4x4 Perspective(Vector2 halfSpan, float near, float far) => new()

@@ -32,8 +32,8 @@ vec3 skyColor(float height)
 }
 
 #ifdef VERTEX
-// The corners of one triangle that covers the screen.
-vec2 screenCorner() { return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0; }
+// The corners of a strip that covers the screen.
+vec2 screenCorner() { return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0 - 1.0; }
 #else
 out vec4 oColor;
 #endif

@@ -152,11 +152,15 @@ uniform vec4 uLayers[3];
 // 1 in full shadow. It fades toward the edge of the map.
 float shadow()
 {
-    vec2 reach = vec2(0.5, -0.5) * uShadowTexel;
-    float lit = texture(uShadowMap, vShadowPoint + vec3(reach.xx, 0.0)) + texture(uShadowMap, vShadowPoint + vec3(reach.xy, 0.0))
-        + texture(uShadowMap, vShadowPoint + vec3(reach.yx, 0.0)) + texture(uShadowMap, vShadowPoint + vec3(reach.yy, 0.0));
+#ifdef SOFT
+    vec3 reach = vec3(0.7, -0.7, 0.0) * uShadowTexel;
+    float lit = 0.25 * (texture(uShadowMap, vShadowPoint + reach.xxz) + texture(uShadowMap, vShadowPoint + reach.xyz)
+        + texture(uShadowMap, vShadowPoint + reach.yxz) + texture(uShadowMap, vShadowPoint + reach.yyz));
+#else
+    float lit = texture(uShadowMap, vShadowPoint);
+#endif
     vec2 offCenter = abs(vShadowPoint.xy - 0.5);
-    return (1.0 - lit * 0.25) * saturate((0.5 - max(offCenter.x, offCenter.y)) * 12.0);
+    return (1.0 - lit) * saturate((0.5 - max(offCenter.x, offCenter.y)) * 12.0);
 }
 #endif
 
