@@ -15,20 +15,33 @@ internal sealed class GameLoop(GameWindow window, GameRuntime runtime)
     {
         // The first tick loads the game scene: the splash must be up before that.
         window.Show(runtime);
+        _limiter.Restart();
 
         while (!quit() && !_events.CloseRequested)
         {
             bool paused = _events.IsMinimised;
             float seconds = _limiter.WaitForNextFrame(paused ? PausedFrameRate : runtime.Graphics.TargetFrameRate);
             _events.Pump();
-            if (paused || _events.IsMinimised)
-                continue;
-
-            runtime.Tick(seconds);
-            window.Show(runtime);
-            while (runtime.Screen.TakeCaptureRequest() is { } path)
-                SaveScreenshot(path);
+            if (!paused && !_events.IsMinimised)
+                PlayFrame(seconds);
         }
+    }
+
+    private void PlayFrame(float seconds)
+    {
+        string sceneBefore = runtime.Scene.Name;
+        runtime.Tick(seconds);
+        bool loaded = runtime.Scene.Name != sceneBefore;
+        if (loaded)
+            window.Renderer.Rehearse(runtime.Scene);
+
+        window.Show(runtime);
+        while (runtime.Screen.TakeCaptureRequest() is { } path)
+            SaveScreenshot(path);
+
+        // Loading is not a slow frame: the game would answer it by lowering its resolution.
+        if (loaded)
+            _limiter.Restart();
     }
 
     private void SaveScreenshot(string path)

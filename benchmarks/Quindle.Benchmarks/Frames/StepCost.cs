@@ -26,7 +26,7 @@ internal static class StepCost
     private static void PlayRun(Samples gameSteps, Samples ballSteps)
     {
         using var play = new Playthrough { FrameLength = Clock.LongestFrame };
-        (play.Game.launchPowerLevel, play.Game.characterLevel) = (TimedRun.Level, TimedRun.Level);
+        play.SetLevels(TimedRun.Level);
         play.Launch();
         new SceneObject("Timer").Add(new StepTimer(gameSteps));
         float seconds = play.PlayToResults();

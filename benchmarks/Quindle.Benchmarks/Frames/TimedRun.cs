@@ -11,6 +11,7 @@ internal sealed class TimedRun : IDisposable
 
     private const int FramesToATurn = 30;
     private const int FramesOnResults = 240;
+    private const float SecondsInMenu = 3f;
 
     private readonly GameWindow _window;
     private readonly Playthrough _play;
@@ -20,10 +21,12 @@ internal sealed class TimedRun : IDisposable
     {
         _window = window;
         _play = new Playthrough(new GameSetup { Worlds = [world] });
-        (_play.Game.launchPowerLevel, _play.Game.characterLevel) = (Level, Level);
+        _play.SetLevels(Level);
 
         // A player has seen the menu and the pull before the launch.
+        window.Renderer.Rehearse(_play.Runtime.Scene);
         _play.FramePlayed += () => window.Show(_play.Runtime);
+        _play.Play(SecondsInMenu);
         _play.Launch();
     }
 

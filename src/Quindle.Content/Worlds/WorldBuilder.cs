@@ -40,9 +40,11 @@ public static class WorldBuilder
     private static void AddLand(World world, SceneObject land)
     {
         Stretch[] stretches = [.. world.Course.Stretches];
+        Terrain[] segments = [.. stretches.Select(stretch => AddSegment(world.Landscape, stretch, land))];
+        segments[0].Data.ReservePaint(segments.Length);
         land.Add(new TerrainStreamer
         {
-            terrainSegments = [.. stretches.Select(stretch => AddSegment(world.Landscape, stretch, land))],
+            terrainSegments = [.. segments],
             segmentZPositions = [.. stretches.Select(stretch => stretch.Z)],
             enableDistance = StreamingDistance,
             disableDistance = StreamingDistance,

@@ -10,6 +10,9 @@ internal sealed class FrameLimiter
     private ulong _lastFrame = SDL_GetTicksNS();
     private ulong _due;
 
+    /// <summary>Leaves the time until now out of the next frame's length.</summary>
+    public void Restart() => _lastFrame = SDL_GetTicksNS();
+
     /// <param name="frameRate">Frames a second; 0 is no limit.</param>
     /// <returns>The seconds since the last call returned.</returns>
     public float WaitForNextFrame(int frameRate)

@@ -6,48 +6,58 @@ namespace Quindle.Desktop.Rendering;
 /// <summary>The batches of one pass. They are gathered anew in every frame, into the same storage.</summary>
 internal sealed class BatchList
 {
-    private readonly List<Batch> _pool = [];
-    private readonly Dictionary<BatchKey, Batch> _open = [];
-    private Batch? _last;
-    private int _count;
+    // More than the game's busiest view needs, so that nothing grows in flight.
+    private const int UsualBatches = 512;
+    private const int UsualCopies = 4096;
 
-    public Span<Batch> Batches => CollectionsMarshal.AsSpan(_pool)[.._count];
+    private readonly List<Batch> _batches = new(UsualBatches);
+    private readonly Dictionary<BatchKey, int> _open = new(UsualBatches);
+    private readonly List<(int Batch, Placement Placement)> _copies = new(UsualCopies);
+    private readonly List<Placement> _placements = new(UsualCopies);
+
+    public Span<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Batch by batch, once the list is closed.</summary>
+    public ReadOnlySpan<Placement> Placements => CollectionsMarshal.AsSpan(_placements);
 
     public void Clear()
     {
         EndBatches();
-        _count = 0;
+        _batches.Clear();
+        _copies.Clear();
     }
 
     /// <summary>Later copies start batches of their own.</summary>
-    public void EndBatches()
+    public void EndBatches() => _open.Clear();
+
+    public ref Batch Add(in BatchKey key, in Placement placement, float distance)
     {
-        _open.Clear();
-        _last = null;
+        if (!_open.TryGetValue(key, out int index))
+        {
+            _open[key] = index = _batches.Count;
+            _batches.Add(new Batch(key));
+        }
+
+        _copies.Add((index, placement));
+        ref Batch batch = ref Batches[index];
+        (batch.Count, batch.Distance) = (batch.Count + 1, MathF.Min(batch.Distance, distance));
+        return ref batch;
     }
 
-    public Batch Add(in BatchKey key, in Placement placement, float distance)
+    /// <summary>Brings each batch's placements together, and puts the batches in the order to draw them.</summary>
+    public void Close(bool farthestFirst)
     {
-        if (_last?.Key != key && !_open.TryGetValue(key, out _last))
-            _open[key] = _last = Begin(key);
+        // Each batch is filled backwards from its end, which leaves First at its beginning.
+        int end = 0;
+        foreach (ref Batch batch in Batches)
+            batch.First = end += batch.Count;
 
-        _last!.Placements.Add(placement);
-        _last.Distance = MathF.Min(_last.Distance, distance);
-        return _last;
-    }
+        CollectionsMarshal.SetCount(_placements, end);
+        for (int i = _copies.Count - 1; i >= 0; i--)
+            _placements[--Batches[_copies[i].Batch].First] = _copies[i].Placement;
 
-    public void SortNearToFar() => Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-
-    public void SortFarToNear() => Batches.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-
-    private Batch Begin(in BatchKey key)
-    {
-        if (_count == _pool.Count)
-            _pool.Add(new Batch());
-
-        Batch batch = _pool[_count++];
-        (batch.Key, batch.Distance, batch.Painted) = (key, float.MaxValue, null);
-        batch.Placements.Clear();
-        return batch;
+        Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        if (farthestFirst)
+            Batches.Reverse();
     }
 }

@@ -1,10 +1,11 @@
 using Quindle.Desktop.Rendering.Gpu;
+using Quindle.Desktop.Rendering.Terrains;
 using Quindle.Engine.Terrains;
 
 namespace Quindle.Desktop.Rendering;
 
 /// <summary>Finds what a view shows and sorts it into passes. A vertex culled here is far cheaper than one drawn.</summary>
-internal sealed class DrawQueue
+internal sealed partial class DrawQueue(GpuResources resources)
 {
     /// <summary>The last part of its draw distance, over which a small instance shrinks away instead of popping.</summary>
     private const float ShrinkingPart = 0.2f;
@@ -12,7 +13,6 @@ internal sealed class DrawQueue
     private static readonly Material Ground = new();
     private static readonly Material Ink = new() { Shading = Shading.Line, Blending = Blending.Alpha, DoubleSided = true };
 
-    private readonly GpuCache<TerrainData, TerrainPatches> _terrains = new(data => new TerrainPatches(data));
     private View _view;
 
     public BatchList Casters { get; } = new();
@@ -24,7 +24,8 @@ internal sealed class DrawQueue
     public void Gather(GraphicsWorld graphics, in View view)
     {
         _view = view;
-        foreach (BatchList pass in (ReadOnlySpan<BatchList>)[Casters, Backdrops, Solids, Terrains, Blended])
+        ReadOnlySpan<BatchList> passes = [Casters, Backdrops, Solids, Terrains, Blended];
+        foreach (BatchList pass in passes)
             pass.Clear();
 
         foreach (Renderer renderer in graphics.Renderers)
@@ -33,12 +34,15 @@ internal sealed class DrawQueue
                 Add(renderer);
         }
 
-        Backdrops.SortFarToNear();
-        Solids.SortNearToFar();
-        Terrains.SortNearToFar();
-        Blended.SortFarToNear();
-        _terrains.EndFrame();
+        if (_toRehearse is not null)
+            AddRehearsal(_toRehearse);
+        _toRehearse = null;
+
+        foreach (BatchList pass in passes)
+            pass.Close(farthestFirst: pass == Blended);
     }
+
+    private static bool TakesShadows(Material material) => material.Shading is Shading.Lit or Shading.Grass;
 
     private void Add(Renderer renderer)
     {
@@ -86,12 +90,14 @@ internal sealed class DrawQueue
 
         var color = (colorOverride ?? material.Color).ToVector4();
         var tiling = new Vector4(material.Tiling, textureOffset.X, textureOffset.Y);
+        var placement = new Placement(renderer.Transform.LocalToWorld, color, tiling);
         Blended.EndBatches();
-        AddCopy(renderer, mesh, material, new Placement(renderer.Transform.LocalToWorld, color, tiling), bounds);
+        AddCopy(renderer, resources.GeometryOf(mesh), material, placement, bounds);
     }
 
     private void AddInstances(Renderer renderer, Mesh mesh, Material material, ReadOnlySpan<Instance> instances)
     {
+        Geometry geometry = resources.GeometryOf(mesh);
         float shrinkingRange = renderer.DrawDistance * ShrinkingPart;
         Blended.EndBatches();
         foreach (ref readonly Instance instance in instances)
@@ -103,13 +109,14 @@ internal sealed class DrawQueue
             bool shrinks = float.IsFinite(shrinkingRange) && bounds.Size.Length() < shrinkingRange;
             float size = shrinks ? MathF.Min((renderer.DrawDistance - _view.DistanceTo(bounds)) / shrinkingRange, 1f) : 1f;
             var color = (instance.Tint.ToColor() * material.Color).ToVector4();
-            AddCopy(renderer, mesh, material, new Placement(instance.LocalToWorld, color, material.Tiling.AsVector4(), size), bounds);
+            var placement = new Placement(instance.LocalToWorld, color, material.Tiling.AsVector4(), size);
+            AddCopy(renderer, geometry, material, placement, bounds);
         }
     }
 
-    private void AddCopy(Renderer renderer, Mesh mesh, Material material, in Placement placement, in Bounds bounds)
+    private void AddCopy(Renderer renderer, in Geometry geometry, Material material, in Placement placement, in Bounds bounds)
     {
-        var key = new BatchKey(mesh, material, Shadowed: false, placement.IsMirrored);
+        var key = new BatchKey(geometry, material, Mirrored: placement.IsMirrored);
         if (material.Shading == Shading.Backdrop)
         {
             Backdrops.Add(key, placement, _view.DistanceTo(bounds));
@@ -121,7 +128,7 @@ internal sealed class DrawQueue
         if (!_view.Frustum.Touches(bounds))
             return;
 
-        key = key with { Shadowed = material.Shading is Shading.Lit or Shading.Grass && _view.IsAmongShadows(bounds) };
+        key = key with { Shadowed = TakesShadows(material) && _view.IsAmongShadows(bounds) };
         if (material.Blending == Blending.Opaque)
             Solids.Add(key, placement, _view.DistanceTo(bounds));
         else
@@ -134,14 +141,15 @@ internal sealed class DrawQueue
         Vector3 corner = terrain.Transform.Position;
         TerrainData data = terrain.Data;
         var placement = new Placement(Matrix4x4.CreateTranslation(corner), data.Layers[0].Color.ToVector4(), PaintTiling(data));
-        foreach (TerrainPatch patch in _terrains[data.Original].All)
+        GpuTerrain ground = resources.TerrainOf(data);
+        foreach (ref readonly TerrainPatch patch in ground.Patches)
         {
             Bounds bounds = patch.Bounds with { Center = patch.Bounds.Center + corner };
             float distance = _view.DistanceTo(bounds);
             if (distance > _view.Range || !_view.Frustum.Touches(bounds))
                 continue;
 
-            var key = new BatchKey(patch.MeshFor(distance), Ground, _view.IsAmongShadows(bounds), Mirrored: false);
+            var key = new BatchKey(ground.GeometryOf(patch, distance), Ground, _view.IsAmongShadows(bounds));
             Terrains.Add(key, placement, distance).Painted = data.Paint is null ? null : data;
         }
     }

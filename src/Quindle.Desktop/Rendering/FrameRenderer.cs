@@ -23,6 +23,9 @@ public sealed class FrameRenderer
     /// <summary>Drawn in the last frame's scenes, shadows included.</summary>
     public int Triangles => _scene.Triangles;
 
+    /// <summary>Makes the next frame compile every shader that the scene will need, so that no later one has to.</summary>
+    public void Rehearse(Scene scene) => _scene.Rehearse(scene);
+
     /// <summary>Draws into the window.</summary>
     public void Draw(GameRuntime runtime) => Draw(runtime, into: null);
 

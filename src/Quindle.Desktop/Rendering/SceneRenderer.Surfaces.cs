@@ -12,7 +12,7 @@ internal sealed partial class SceneRenderer
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _surfaces = [];
     private int _trianglesShared;
 
-    private static SurfaceFeatures FeaturesOf(Batch batch)
+    private static SurfaceFeatures FeaturesOf(in Batch batch)
     {
         Material material = batch.Key.Material;
         SurfaceFeatures features = material.Shading switch
@@ -34,8 +34,8 @@ internal sealed partial class SceneRenderer
     {
         // Solid things are blended too: that is how the farthest melt into the backdrop.
         _gl.Enable(EnableCap.Blend);
-        _trianglesShared = Triangles;
         _gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        _trianglesShared = Triangles;
         Upload(pass);
         foreach (Batch batch in pass.Batches)
         {
@@ -55,7 +55,7 @@ internal sealed partial class SceneRenderer
         _trianglesShared = Triangles;
     }
 
-    private void Prepare(Batch batch)
+    private void Prepare(in Batch batch)
     {
         Material material = batch.Key.Material;
         SurfaceFeatures features = FeaturesOf(batch) | (_quality.SoftensShadows ? SurfaceFeatures.Soft : 0);
@@ -77,5 +77,6 @@ internal sealed partial class SceneRenderer
             program.Set(LayerUniforms[i - 1], layers[Math.Min(i, layers.Count - 1)].Color.ToVector4());
     }
 
-    private ShaderProgram Compile(SurfaceFeatures features) => new(_gl, "Surface", features.ToString().ToUpperInvariant().Split(", "));
+    private ShaderProgram Compile(SurfaceFeatures features) =>
+        new(_gl, "Surface", features.ToString().ToUpperInvariant().Split(", "));
 }

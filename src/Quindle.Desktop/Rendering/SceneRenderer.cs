@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quindle.Desktop.Rendering.Gpu;
 
 namespace Quindle.Desktop.Rendering;
@@ -9,11 +8,10 @@ internal sealed partial class SceneRenderer
     private readonly GL _gl;
     private readonly GpuResources _resources;
     private readonly Quality _quality;
-    private readonly DrawQueue _queue = new();
+    private readonly DrawQueue _queue;
     private readonly ShadowMap _shadowMap;
     private readonly ShaderProgram _caster;
     private readonly ShaderProgram _sky;
-    private readonly List<Placement> _placements = [];
     private readonly uint _placementBuffer;
     private readonly uint _viewBuffer;
     private readonly uint _noLayout;
@@ -21,6 +19,7 @@ internal sealed partial class SceneRenderer
     public SceneRenderer(GL gl, GpuResources resources, Quality quality)
     {
         (_gl, _resources, _quality) = (gl, resources, quality);
+        _queue = new DrawQueue(resources);
         _shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
         _caster = new ShaderProgram(gl, "Caster");
         _sky = new ShaderProgram(gl, "Sky");
@@ -31,6 +30,8 @@ internal sealed partial class SceneRenderer
 
     /// <summary>A count for the caller to reset.</summary>
     public int Triangles { get; set; }
+
+    public void Rehearse(Scene scene) => _queue.Rehearse(scene);
 
     public void Draw(GameRuntime runtime, Camera camera, RenderTarget target)
     {
@@ -107,24 +108,14 @@ internal sealed partial class SceneRenderer
         _gl.DepthRange(0.0, split);
     }
 
-    private void Upload(BatchList pass)
-    {
-        _placements.Clear();
-        foreach (Batch batch in pass.Batches)
-        {
-            batch.FirstPlacement = _placements.Count;
-            _placements.AddRange(batch.Placements);
-        }
+    private void Upload(BatchList pass) => _gl.Fill(GLEnum.ArrayBuffer, _placementBuffer, pass.Placements);
 
-        _gl.Fill<Placement>(GLEnum.ArrayBuffer, _placementBuffer, CollectionsMarshal.AsSpan(_placements));
-    }
-
-    private void Draw(Batch batch)
+    private void Draw(in Batch batch)
     {
-        (Mesh mesh, Material material, _, bool mirrored) = batch.Key;
+        (Geometry geometry, Material material, _, bool mirrored) = batch.Key;
         _gl.Switch(EnableCap.CullFace, !material.DoubleSided && material.Shading != Shading.Grass);
         _gl.FrontFace(mirrored ? GLEnum.Ccw : GLEnum.CW);
-        _resources[mesh].Draw(_placementBuffer, batch.FirstPlacement, batch.Placements.Count);
-        Triangles += mesh.Indices.Length / 3 * batch.Placements.Count;
+        geometry.Mesh.Draw(geometry.FirstIndex, geometry.IndexCount, _placementBuffer, batch.First, batch.Count);
+        Triangles += geometry.IndexCount / 3 * batch.Count;
     }
 }

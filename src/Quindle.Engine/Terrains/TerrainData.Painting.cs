@@ -55,6 +55,13 @@ public sealed partial class TerrainData
         }
     }
 
+    /// <summary>Lays in textures for so many terrains like this one, so that none has to be made in the middle of a run.</summary>
+    public void ReservePaint(int terrains)
+    {
+        while (Spares.Count < terrains)
+            Spares.Add(NewBlankTexture());
+    }
+
     /// <summary>Takes all paint off, and hands its texture on to the next terrain that is painted.</summary>
     public void DiscardPaint()
     {
@@ -88,6 +95,11 @@ public sealed partial class TerrainData
             return spare;
         }
 
+        return NewBlankTexture();
+    }
+
+    private Texture NewBlankTexture()
+    {
         var blank = new Texture(PaintWidth, PaintHeight);
         Array.Fill(blank.Pixels, Unpainted);
         return blank;

@@ -1,14 +1,15 @@
 namespace Quindle.Desktop.Rendering.Gpu;
 
-/// <summary>The GPU's copies of the game's meshes or textures: made when first drawn, and released when long unused.</summary>
+/// <summary>The GPU's copies of the game's things: made when first drawn, and released when long unused.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
     where TSource : class
     where TCopy : IDisposable
 {
     private const int FramesKeptUnused = 600;
     private const int FramesBetweenSweeps = 60;
+    private const int UsualEntries = 1024;
 
-    private readonly Dictionary<TSource, (TCopy Copy, int LastUsed)> _entries = [];
+    private readonly Dictionary<TSource, (TCopy Copy, int LastUsed)> _entries = new(UsualEntries);
     private int _frame;
 
     public TCopy this[TSource source]

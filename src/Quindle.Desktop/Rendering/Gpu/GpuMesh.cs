@@ -1,25 +1,22 @@
 namespace Quindle.Desktop.Rendering.Gpu;
 
-/// <summary>A mesh's vertices and indices on the GPU.</summary>
+/// <summary>Vertices and indices on the GPU.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
     private const uint InstanceAttributes = 5;
 
     private readonly GL _gl;
-    private readonly Mesh _mesh;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
     private int _version = -1;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl)
     {
-        (_gl, _mesh) = (gl, mesh);
-        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
         gl.DescribeAttributes<Vertex>(3, 3, 2, GLExtensions.ColorBytes);
 
         for (uint attribute = FirstInstanceAttribute; attribute < FirstInstanceAttribute + InstanceAttributes; attribute++)
@@ -29,22 +26,36 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Draws it at a run of the <see cref="Placement"/>s in a buffer.</summary>
-    public void Draw(uint placements, int first, int count)
+    /// <summary>Uploads the mesh if it has changed since the last call.</summary>
+    public Geometry Mirror(Mesh mesh)
+    {
+        if (_version != mesh.Version)
+            Upload(mesh.Vertices, mesh.Indices, mesh.ChangesOften ? GLEnum.StreamDraw : GLEnum.StaticDraw);
+        _version = mesh.Version;
+        return new Geometry(this, 0, mesh.Indices.Length);
+    }
+
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, GLEnum usage = GLEnum.StaticDraw)
     {
         _gl.BindVertexArray(_layout);
-        if (_version != _mesh.Version)
-            Upload();
+        _gl.Fill(GLEnum.ArrayBuffer, _vertices, vertices, usage);
+        _gl.Fill(GLEnum.ElementArrayBuffer, _indices, indices, usage);
+    }
 
+    /// <summary>Draws a run of its indices at a run of the <see cref="Placement"/>s in a buffer.</summary>
+    public void Draw(int firstIndex, int indexCount, uint placements, int firstCopy, int copies)
+    {
         // OpenGL 3.3 cannot start from a later instance, so the attributes are moved there.
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(GLEnum.ArrayBuffer, placements);
         for (uint i = 0; i < InstanceAttributes; i++)
         {
-            var offset = (void*)(first * sizeof(Placement) + i * sizeof(Vector4));
+            var offset = (void*)(firstCopy * sizeof(Placement) + i * sizeof(Vector4));
             _gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, GLEnum.Float, false, (uint)sizeof(Placement), offset);
         }
 
-        _gl.DrawElementsInstanced(GLEnum.Triangles, (uint)_mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)count);
+        var start = (void*)(firstIndex * sizeof(int));
+        _gl.DrawElementsInstanced(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, start, (uint)copies);
     }
 
     public void Dispose()
@@ -52,13 +63,5 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
-    }
-
-    private void Upload()
-    {
-        GLEnum usage = _mesh.ChangesOften ? GLEnum.StreamDraw : GLEnum.StaticDraw;
-        _gl.Fill(GLEnum.ArrayBuffer, _vertices, _mesh.Vertices, usage);
-        _gl.Fill(GLEnum.ElementArrayBuffer, _indices, _mesh.Indices, usage);
-        _version = _mesh.Version;
     }
 }

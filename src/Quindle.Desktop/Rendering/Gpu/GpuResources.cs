@@ -1,15 +1,21 @@
+using Quindle.Desktop.Rendering.Terrains;
+using Quindle.Engine.Terrains;
+
 namespace Quindle.Desktop.Rendering.Gpu;
 
-/// <summary>Keeps what the GPU holds in step with the game's meshes and textures.</summary>
+/// <summary>Keeps what the GPU holds in step with the game's meshes, terrains and textures.</summary>
 internal sealed class GpuResources(GL gl, Quality quality)
 {
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(gl));
+    private readonly GpuCache<TerrainData, GpuTerrain> _terrains = new(new TerrainMesher(gl).Build);
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
 
     // What a camera drew cannot be uploaded again, so it is kept for as long as the game keeps the texture.
     private readonly List<(WeakReference<Texture> Texture, RenderTarget Target)> _targets = [];
 
-    public GpuMesh this[Mesh mesh] => _meshes[mesh];
+    public Geometry GeometryOf(Mesh mesh) => _meshes[mesh].Mirror(mesh);
+
+    public GpuTerrain TerrainOf(TerrainData data) => _terrains[data.Original];
 
     /// <summary>Where a camera draws the picture of that texture.</summary>
     public RenderTarget TargetOf(Texture texture)
@@ -35,6 +41,7 @@ internal sealed class GpuResources(GL gl, Quality quality)
     public void EndFrame()
     {
         _meshes.EndFrame();
+        _terrains.EndFrame();
         _textures.EndFrame();
         int dropped = _targets.FindIndex(static entry => !entry.Texture.TryGetTarget(out _));
         if (dropped < 0)
