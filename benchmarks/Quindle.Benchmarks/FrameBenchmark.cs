@@ -45,6 +45,7 @@ internal static class FrameBenchmark
             Report.Figure($"{name}_flight_ms", run.Flight.Median);
             Report.Figure($"{name}_bare_ms", bare.Frames.Median);
             Report.Figure($"{name}_p99_ms", run.All.Percentile(99));
+            Report.Figure($"{name}_bytes", run.FlightBytes.Average());
             Report.Figure($"{name}_triangles", run.Triangles.Median);
             worlds.Add((run.Flight.Median / bare.Frames.Median, run.All.Percentile(99) / run.All.Median, run.FlightBytes.Average()));
         }

@@ -5,6 +5,7 @@ var benchmarks = new Dictionary<string, Func<string[], int>>
 {
     ["faults"] = FaultsBenchmark.Run,
     ["frame"] = FrameBenchmark.Run,
+    ["soak"] = SoakBenchmark.Run,
     ["pace"] = PaceBenchmark.Run,
     ["simulator"] = SimulatorBenchmark.Run,
 };

@@ -15,7 +15,7 @@ public sealed class MemoryPreferenceFile : IPreferenceFile
 
     public Dictionary<string, object> Read() => new(Saved);
 
-    public void Write(KeyValuePair<string, object>[] snapshot) => Saved = new(snapshot);
+    public void Write(ReadOnlySpan<KeyValuePair<string, object>> snapshot) => Saved = new(snapshot.ToArray());
 
     public void WaitUntilWritten() { }
 }

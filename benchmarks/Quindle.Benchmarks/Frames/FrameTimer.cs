@@ -6,7 +6,7 @@ namespace Quindle.Benchmarks.Frames;
 /// <summary>Times whole frames, from the tick to the picture on the screen, always at the same quality.</summary>
 internal static class FrameTimer
 {
-    private const float RenderScale = 0.75f;
+    public const float RenderScale = 0.75f;
 
     /// <returns>Milliseconds.</returns>
     public static double TimeFrame(this GameWindow window, GameRuntime runtime)

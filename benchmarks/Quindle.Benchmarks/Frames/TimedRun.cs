@@ -1,6 +1,8 @@
 using Quindle.Content.Scenes;
 using Quindle.Content.Worlds;
 using Quindle.Desktop.Devices;
+using Quindle.Engine.Platform;
+using Quindle.Engine.Storage;
 
 namespace Quindle.Benchmarks.Frames;
 
@@ -13,6 +15,7 @@ internal sealed class TimedRun : IDisposable
     private const int FramesOnResults = 240;
     private const float SecondsInMenu = 3f;
 
+    private readonly TemporaryFolder _folder = new();
     private readonly GameWindow _window;
     private readonly Playthrough _play;
     private int _framesOnResults;
@@ -20,7 +23,9 @@ internal sealed class TimedRun : IDisposable
     public TimedRun(GameWindow window, World world)
     {
         _window = window;
-        _play = new Playthrough(new GameSetup { Worlds = [world] });
+        _play = new Playthrough(
+            new GameSetup { Worlds = [world] },
+            host: options => options with { PreferenceFile = new PreferenceFile(_folder.Path, new Log(options.Logger)) });
         _play.SetLevels(Level);
 
         // A player has seen the menu and the pull before the launch.
@@ -55,7 +60,11 @@ internal sealed class TimedRun : IDisposable
         }
     }
 
-    public void Dispose() => _play.Dispose();
+    public void Dispose()
+    {
+        _play.Dispose();
+        _folder.Dispose();
+    }
 
     private void TimeFrame()
     {

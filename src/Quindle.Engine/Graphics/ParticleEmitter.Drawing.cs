@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quindle.Engine.Graphics;
 
 public sealed partial class ParticleEmitter
@@ -25,7 +27,7 @@ public sealed partial class ParticleEmitter
     public ReadOnlySpan<Instance> BuildInstances()
     {
         if (_instances.Length < Count)
-            _instances = new Instance[_particles.Length];
+            _instances = ArrayPool<Instance>.Shared.Rent(_particles.Length);
         for (int i = 0; i < Count; i++)
             _instances[i] = ToInstance(_particles[i]);
         return _instances.AsSpan(0, Count);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quindle.Engine.Graphics;
 
 /// <summary>Throws out small copies of a mesh, in game time. Switching it off removes them.</summary>
@@ -39,7 +41,7 @@ public sealed partial class ParticleEmitter : Renderer
             return;
 
         if (_particles.Length == 0)
-            _particles = new Particle[Style.Capacity];
+            _particles = ArrayPool<Particle>.Shared.Rent(Style.Capacity);
         IsPlaying = true;
         _secondsLeft = Style.Rate > 0f ? Style.Duration : 0f;
         _lastPosition = Transform.Position;
@@ -68,6 +70,14 @@ public sealed partial class ParticleEmitter : Renderer
     {
         base.OnDisabled();
         Clear();
+    }
+
+    // Every pickup makes a one-off effect in flight, so their storage is handed on.
+    protected override void OnDestroyed()
+    {
+        ArrayPool<Particle>.Shared.Return(_particles);
+        ArrayPool<Instance>.Shared.Return(_instances);
+        (_particles, _instances) = ([], []);
     }
 
     protected override void OnAfterFrame()
@@ -117,7 +127,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void Emit(Vector3 origin, float age)
     {
-        if (Count == _particles.Length)
+        if (Count == Style.Capacity)
             return;
 
         (Vector3 place, Vector3 velocity) = DrawLaunch();

@@ -99,7 +99,7 @@ public sealed partial class Body : Component
         }
     }
 
-    protected override void OnEnabled() => Runtime.Physics.Bodies.Add(this);
+    protected override void OnEnabled() => Runtime.Physics.Add(this);
 
     protected override void OnDisabled()
     {

@@ -19,6 +19,13 @@ public sealed partial class PhysicsWorld
     internal Queue<Encounter> Encounters { get; } = new(capacity: 64);
     internal World Solver => _solver ??= new World { Gravity = default, AllowDeactivation = false };
 
+    // The solver is slow to make, so that is done with the first body and not when one first moves.
+    internal void Add(Body body)
+    {
+        _ = Solver;
+        Bodies.Add(body);
+    }
+
     internal ulong NextColliderId() => ++_colliderCount;
 
     /// <summary>None for debris, which neither rays nor other bodies ever look for.</summary>

@@ -5,8 +5,8 @@ public interface IPreferenceFile
 {
     Dictionary<string, object> Read();
 
-    /// <summary>Takes over the snapshot and writes it without holding up the caller.</summary>
-    void Write(KeyValuePair<string, object>[] snapshot);
+    /// <summary>Copies the snapshot and writes it without holding up the caller.</summary>
+    void Write(ReadOnlySpan<KeyValuePair<string, object>> snapshot);
 
     void WaitUntilWritten();
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 using Quindle.Engine.Platform;
 
 namespace Quindle.Engine.Storage;
@@ -9,20 +10,25 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
     public const string Name = "preferences.json";
 
     private readonly string _path = Path.Combine(folder, Name);
+    private readonly string _backupPath = Path.Combine(folder, Name + ".bak");
+    private readonly string _draftPath = Path.Combine(folder, Name + ".new");
+    private readonly PreferenceJson _json = new();
     private readonly Lock _gate = new();
-    private KeyValuePair<string, object>[]? _waiting;
+    private List<KeyValuePair<string, object>> _waiting = [];
+    private List<KeyValuePair<string, object>> _writing = [];
+    private bool _anyWaits;
     private Task? _writer;
 
-    private string BackupPath => _path + ".bak";
-
-    public Dictionary<string, object> Read() => TryRead(_path) ?? TryRead(BackupPath) ?? [];
+    public Dictionary<string, object> Read() => TryRead(_path) ?? TryRead(_backupPath) ?? [];
 
     /// <summary>When snapshots come faster than the disk takes them, only the newest is written.</summary>
-    public void Write(KeyValuePair<string, object>[] snapshot)
+    public void Write(ReadOnlySpan<KeyValuePair<string, object>> snapshot)
     {
         lock (_gate)
         {
-            _waiting = snapshot;
+            _waiting.Clear();
+            _waiting.AddRange(snapshot);
+            _anyWaits = true;
             _writer ??= Task.Run(WriteWhileAnyWaits);
         }
     }
@@ -65,11 +71,11 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
 
     private void WriteWhileAnyWaits()
     {
-        while (TakeWaiting() is { } snapshot)
+        while (TakeWaiting())
         {
             try
             {
-                Replace(snapshot);
+                Replace(_json.Write(_writing));
             }
             catch (Exception error) when (IsFileError(error))
             {
@@ -78,29 +84,32 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
         }
     }
 
-    private KeyValuePair<string, object>[]? TakeWaiting()
+    private bool TakeWaiting()
     {
         lock (_gate)
         {
-            (KeyValuePair<string, object>[]? snapshot, _waiting) = (_waiting, null);
-            if (snapshot is null)
+            if (!_anyWaits)
+            {
                 _writer = null;
-            return snapshot;
+                return false;
+            }
+
+            (_writing, _waiting, _anyWaits) = (_waiting, _writing, false);
+            return true;
         }
     }
 
-    private void Replace(KeyValuePair<string, object>[] snapshot)
+    private void Replace(ReadOnlySpan<byte> text)
     {
-        string draft = _path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (SafeFileHandle file = File.OpenHandle(_draftPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            PreferenceJson.Write(stream, snapshot);
-            stream.Flush(flushToDisk: true);
+            RandomAccess.Write(file, text, fileOffset: 0);
+            RandomAccess.FlushToDisk(file);
         }
 
         if (File.Exists(_path))
-            File.Replace(draft, _path, BackupPath);
+            File.Replace(_draftPath, _path, _backupPath);
         else
-            File.Move(draft, _path);
+            File.Move(_draftPath, _path);
     }
 }

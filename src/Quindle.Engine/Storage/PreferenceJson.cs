@@ -1,10 +1,14 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Quindle.Engine.Storage;
 
 /// <summary>The preferences as text: one flat JSON object of numbers and strings.</summary>
-internal static class PreferenceJson
+internal sealed class PreferenceJson
 {
+    private readonly ArrayBufferWriter<byte> _text = new();
+    private Utf8JsonWriter? _writer;
+
     /// <summary>Values of any other kind are dropped, and so read as their defaults.</summary>
     /// <exception cref="JsonException">It is not a JSON object.</exception>
     public static Dictionary<string, object> Read(Stream stream)
@@ -29,9 +33,12 @@ internal static class PreferenceJson
         }
     }
 
-    public static void Write(Stream stream, ReadOnlySpan<KeyValuePair<string, object>> values)
+    /// <summary>Good until the next call: a record run saves in frame after frame, so the storage is reused.</summary>
+    public ReadOnlySpan<byte> Write(List<KeyValuePair<string, object>> values)
     {
-        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        Utf8JsonWriter writer = _writer ??= new Utf8JsonWriter(_text, new JsonWriterOptions { Indented = true });
+        _text.ResetWrittenCount();
+        writer.Reset();
         writer.WriteStartObject();
         foreach ((string key, object value) in values)
         {
@@ -42,5 +49,7 @@ internal static class PreferenceJson
         }
 
         writer.WriteEndObject();
+        writer.Flush();
+        return _text.WrittenSpan;
     }
 }

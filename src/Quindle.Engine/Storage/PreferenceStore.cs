@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Quindle.Engine.Storage;
 
 /// <summary>The game's saved numbers and texts. A value of the wrong type reads as the default.</summary>
 public sealed class PreferenceStore(IPreferenceFile? file = null)
 {
     private readonly Dictionary<string, object> _values = file?.Read() ?? [];
+    private readonly List<KeyValuePair<string, object>> _snapshot = [];
     private bool _flushRequested;
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -31,9 +34,13 @@ public sealed class PreferenceStore(IPreferenceFile? file = null)
 
     internal void EndFrame()
     {
-        if (_flushRequested)
-            file?.Write([.. _values]);
+        if (!_flushRequested)
+            return;
+
         _flushRequested = false;
+        _snapshot.Clear();
+        _snapshot.AddRange(_values);
+        file?.Write(CollectionsMarshal.AsSpan(_snapshot));
     }
 
     internal void SaveAndWait()

@@ -31,11 +31,11 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         Gate(dresser, z: 30f);
     }
 
+    // Told apart by tone alone: a gap between planks would be thinner than a pixel, and flicker.
     private Shape Boards() => Group(
-        Group((int)MathF.Round((Front - Back) / PlankWidth), i => Box(2f * HalfWidth, 0.2f, PlankWidth - 0.05f)
+        Group((int)MathF.Round((Front - Back) / PlankWidth), i => Box(2f * HalfWidth, 0.2f, PlankWidth)
             .At(0f, -0.1f, Back + (i + 0.5f) * PlankWidth)
-            .Painted(Color.Lerp(Color.Hex(Planks), Color.Hex(Frame), 0.3f * Noise.Of(i, 3)))),
-        Box(2f * HalfWidth, 0.1f, Front - Back).At(0f, -0.066f, (Front + Back) / 2f).Painted(Frame),
+            .Painted(Color.Lerp(Color.Hex(Planks), Color.Hex(Frame), 0.2f * (i % 2) + 0.16f * Noise.Of(i, 3)))),
         Box(0.3f, 1.2f, Front - Back, bevel: 0.06f).At(HalfWidth, -0.5f, (Front + Back) / 2f).Mirrored().Painted(Frame),
         Box(2f * HalfWidth, 1.2f, 0.2f).At(0f, -0.62f, Front).Painted(Frame));
 
