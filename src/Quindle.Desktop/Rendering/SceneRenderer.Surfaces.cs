@@ -5,7 +5,7 @@ namespace Quindle.Desktop.Rendering;
 
 internal sealed partial class SceneRenderer
 {
-    private static readonly int TrianglesToAShare = int.Parse(Environment.GetEnvironmentVariable("SH") ?? "8000", System.Globalization.CultureInfo.InvariantCulture);
+    private const int TrianglesToAShare = 8000;
 
     private static readonly string[] LayerUniforms = ["uLayers[0]", "uLayers[1]", "uLayers[2]"];
 
