@@ -29,7 +29,7 @@ public sealed partial class GameRuntime : IDisposable
 
         MakeCurrent();
         if (Options.Scenes.Count > 0)
-            Scene.Load(Options.FirstScene);
+            Scene.Load(0);
         Scene.EndFrame();
     }
 

@@ -8,10 +8,9 @@ namespace Quindle.Engine;
 /// <summary>What a host gives a game. The defaults make a silent one that keeps nothing.</summary>
 public sealed record RuntimeOptions
 {
-    /// <summary>By build index.</summary>
+    /// <summary>By build index. The game starts with the first.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
-    public int FirstScene { get; init; }
     public int Seed { get; init; }
     public Vector2 ScreenSize { get; init; } = new(540, 960);
     public IPreferenceFile? PreferenceFile { get; init; }

@@ -7,14 +7,12 @@ namespace Quindle.Content.Characters;
 /// <param name="Tiers">Steps through the five tiers of trim.</param>
 /// <param name="Looks">One switch for each of <see cref="Look.All"/>. With none on, the first look is worn.</param>
 /// <param name="BoostEffect">Switched off.</param>
-/// <param name="Pouch">Where the slingshot's band passes behind the character.</param>
 /// <param name="Dust">For impacts.</param>
 public sealed record CharacterModel(
     SceneObject Root,
     UpgradableController Tiers,
     IReadOnlyList<SceneObject> Looks,
     SceneObject BoostEffect,
-    Transform Pouch,
     ParticleEmitter Dust)
 {
     /// <summary>The tire's wheel, without its rider.</summary>

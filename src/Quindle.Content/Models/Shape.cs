@@ -14,8 +14,6 @@ public sealed partial class Shape
 
     public static Shape Empty { get; } = new([]);
 
-    public int TriangleCount => _facets.Length;
-
     public static Shape operator +(Shape a, Shape b) => new([.. a._facets, .. b._facets]);
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));

@@ -8,15 +8,13 @@ public sealed class Texture(int width, int height)
     public int Width { get; } = width;
     public int Height { get; } = height;
 
-    /// <summary>Row by row. After writing to a texture that is in use, call <see cref="MarkChanged(TexelBlock)"/>.</summary>
+    /// <summary>Row by row. After writing to a texture that is in use, call <see cref="MarkChanged"/>.</summary>
     public Rgba[] Pixels { get; } = new Rgba[width * height];
 
     /// <summary>Otherwise it is clamped at its edges.</summary>
     public bool Repeats { get; init; }
 
     public bool HasMipLevels { get; init; }
-
-    public void MarkChanged() => MarkChanged(new TexelBlock(0, 0, Width, Height));
 
     public void MarkChanged(TexelBlock block) => _changed = _changed.Including(block);
 

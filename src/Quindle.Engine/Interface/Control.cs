@@ -9,7 +9,7 @@ public abstract class Control : Component
 
     internal bool IsHeld { get; private set; }
 
-    internal bool IsUsable => IsRunning && Interactable && GroupsAllowUse(Owner);
+    internal bool IsUsable => IsRunning && Interactable;
 
     protected virtual void OnPress(Vector2 pixel) { }
 
@@ -44,7 +44,4 @@ public abstract class Control : Component
         {
         }
     }
-
-    private static bool GroupsAllowUse(SceneObject? node) =>
-        node is null || (node.Get<OpacityGroup>() is not { Interactable: false } && GroupsAllowUse(node.Parent));
 }

@@ -47,7 +47,7 @@ public sealed partial class InterfaceWorld
 
     private static Element? ElementAt(Vector2 pixel, SceneObject node)
     {
-        if (!node.Active || node.Get<OpacityGroup>() is { BlocksPointer: false })
+        if (!node.Active)
             return null;
 
         Element? element = node.Get<Element>();

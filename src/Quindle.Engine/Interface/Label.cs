@@ -13,8 +13,6 @@ public sealed class Label : Element
 
     public TextStyle Style { get; set; } = new(40f, Color.White);
 
-    public Color Color { get => Style.Color; set => Style = Style with { Color = value }; }
-
     public string Text
     {
         get => _text ??= new string(_characters, 0, _length);

@@ -9,8 +9,6 @@ public readonly record struct LayerMask(uint Bits)
 
     public static implicit operator LayerMask(Layer layer) => new(1u << (int)layer);
 
-    public LayerMask With(Layer layer) => new(Bits | ((LayerMask)layer).Bits);
-
     public LayerMask Without(Layer layer) => new(Bits & ~((LayerMask)layer).Bits);
 
     public bool Contains(Layer layer) => (Bits & ((LayerMask)layer).Bits) != 0;

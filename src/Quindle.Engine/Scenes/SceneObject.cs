@@ -116,8 +116,15 @@ public sealed class SceneObject
     {
         for (int i = 0; i < _components.Count; i++)
             _components[i].RefreshActivity();
-        for (int i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].Owner.RunActivityHooks();
+
+        // A hook may move a child away and so shift the rest. Starting over is safe: no hook runs twice.
+        IReadOnlyList<Transform> children = Transform.Children;
+        for (int i = 0; i < children.Count;)
+        {
+            Transform child = children[i];
+            child.Owner.RunActivityHooks();
+            i = i < children.Count && children[i] == child ? i + 1 : 0;
+        }
     }
 
     internal void DestroyNow()

@@ -19,6 +19,9 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
     private bool _anyWaits;
     private Task? _writer;
 
+    /// <summary>Files that could not be read and are still in their place. Nothing is saved over them.</summary>
+    private readonly HashSet<string> _unreadable = [];
+
     public Dictionary<string, object> Read() => TryRead(_path) ?? TryRead(_backupPath) ?? [];
 
     /// <summary>When snapshots come faster than the disk takes them, only the newest is written.</summary>
@@ -49,23 +52,26 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
         {
-            KeepAside(path);
+            if (!TryKeepAside(path))
+                _unreadable.Add(path);
             return null;
         }
     }
 
     // A damaged save may still be worth something to its owner, and must not become the next backup.
-    private void KeepAside(string path)
+    private bool TryKeepAside(string path)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
             File.Move(path, aside);
             log.Warning($"[Preferences] {Path.GetFileName(path)} could not be read; it is kept as {Path.GetFileName(aside)}.");
+            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            log.Warning($"[Preferences] {Path.GetFileName(path)} could not be read or moved aside: {error.Message}");
+            log.Warning($"[Preferences] {Path.GetFileName(path)} can't be read or moved, so nothing is saved: {error.Message}");
+            return false;
         }
     }
 
@@ -73,6 +79,10 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
     {
         while (TakeWaiting())
         {
+            _unreadable.RemoveWhere(path => !File.Exists(path) || TryKeepAside(path));
+            if (_unreadable.Count > 0)
+                continue;
+
             try
             {
                 Replace(_json.Write(_writing));

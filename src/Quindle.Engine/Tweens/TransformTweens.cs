@@ -8,9 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             transform.Blend(() => transform.Position, value => transform.Position = value, to, seconds);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            transform.Blend(() => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds);
-
         public Tween TweenScale(Vector3 to, float seconds) =>
             transform.Blend(() => transform.LocalScale, value => transform.LocalScale = value, to, seconds);
 

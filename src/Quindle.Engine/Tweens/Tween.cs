@@ -9,7 +9,6 @@ public class Tween
     private Action<float>? _apply;
     private Action? _updated;
     private Action? _completed;
-    private Action? _killed;
     private Ease _ease = Ease.OutQuad;
     private float _delay;
     private int _plays = 1;
@@ -64,18 +63,8 @@ public class Tween
 
     public Tween OnComplete(Action call) => Set(ref _completed, _completed + call);
 
-    /// <summary>Called when it ends, whether it completed or not.</summary>
-    public Tween OnKill(Action call) => Set(ref _killed, _killed + call);
-
     /// <summary>Stops it where it is.</summary>
-    public virtual void Kill()
-    {
-        if (!IsAlive)
-            return;
-
-        IsAlive = false;
-        _killed?.Invoke();
-    }
+    public virtual void Kill() => IsAlive = false;
 
     /// <summary>Jumps to the end. One that loops for ever is only killed.</summary>
     public void Complete()
@@ -102,8 +91,9 @@ public class Tween
         if (elapsed < _delay)
             return;
 
-        bool finished = elapsed >= TotalSeconds;
-        double played = finished || Seconds == 0f ? 0d : (elapsed - _delay) / Seconds;
+        // The total is rounded to a float, and may lie just beyond the moment at which the last play is over.
+        double played = Seconds == 0f ? 0d : (elapsed - _delay) / Seconds;
+        bool finished = elapsed >= TotalSeconds || (_plays != Forever && played >= _plays);
         int play = finished ? _plays - 1 : (int)played;
         float t = finished ? 1f : (float)(played - play);
         if (!_swingsBack && play > 0 && (before - _delay) / Seconds < play)
@@ -115,7 +105,6 @@ public class Tween
         {
             IsAlive = false;
             _completed?.Invoke();
-            _killed?.Invoke();
         }
     }
 

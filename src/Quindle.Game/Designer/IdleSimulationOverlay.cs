@@ -2,7 +2,7 @@ using Quindle.Engine.Input;
 using Quindle.Engine.Interface.Immediate;
 using Quindle.Game.Economy;
 using Quindle.Game.Flow;
-using Quindle.Game.Numbers;
+using Quindle.Game.Utilities;
 using static Quindle.Game.Designer.IdleProgressionSimulator;
 
 namespace Quindle.Game.Designer;
@@ -61,7 +61,7 @@ public sealed partial class IdleSimulationOverlay(Gui gui) : Component
         gui.BeginRow(buttonStyle);
         foreach (float speed in SPEED_OPTIONS)
         {
-            bool chosen = ((BigDouble)speed).Equals(Simulator?.simulationSpeed ?? 1f, tolerance: 1e-6);
+            bool chosen = TransformUtils.Approximately(speed, Simulator?.simulationSpeed ?? 1f);
             if (gui.Button($"{speed}x", chosen ? buttonActiveStyle : buttonStyle, SpeedButtonWidth))
             {
                 Simulator?.SetSpeed(speed);

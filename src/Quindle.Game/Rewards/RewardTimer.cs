@@ -16,7 +16,7 @@ public sealed class RewardTimer : Component
     public Button? claimButton;
 
     /// <summary>Null while the reward is ready without a countdown having run.</summary>
-    private DateTime? _endTimeUtc;
+    private DateTime? endTimeUtc;
 
     private int _shownSeconds = -1;
 
@@ -25,6 +25,7 @@ public sealed class RewardTimer : Component
 
     public event Action? onRewardClaimed;
 
+    private bool hasEndTime => endTimeUtc is not null;
     private string EndTimeKey => $"{saveKey}_EndTicksUtc";
     private string HasEndTimeKey => $"{saveKey}_HasEndTime";
     private string InitializedKey => $"{saveKey}_Initialized";
@@ -33,11 +34,8 @@ public sealed class RewardTimer : Component
 
     public void RestartCountdown()
     {
-        DateTime end = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
-        _endTimeUtc = end;
-        Preferences.SetInt(HasEndTimeKey, 1);
-        Preferences.SetTicks(EndTimeKey, end.Ticks);
-        Preferences.Flush();
+        endTimeUtc = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
+        SaveTimer();
         RefreshVisual();
     }
 
@@ -58,7 +56,7 @@ public sealed class RewardTimer : Component
         bool leftUnclaimed = Preferences.GetInt(HasEndTimeKey, fallback: 1) == 0;
 
         if (Preferences.GetInt(HasEndTimeKey) != 0 && Preferences.GetUtc(EndTimeKey) is { } end)
-            _endTimeUtc = end;
+            endTimeUtc = end;
         else if (firstUse ? firstClaimReadyOnFirstUse : leftUnclaimed)
             SetReadyWithoutTimer();
         else
@@ -70,9 +68,17 @@ public sealed class RewardTimer : Component
 
     private void SetReadyWithoutTimer()
     {
-        _endTimeUtc = null;
-        Preferences.SetInt(HasEndTimeKey, 0);
-        Preferences.Delete(EndTimeKey);
+        endTimeUtc = null;
+        SaveTimer();
+    }
+
+    private void SaveTimer()
+    {
+        Preferences.SetInt(HasEndTimeKey, hasEndTime ? 1 : 0);
+        if (endTimeUtc is { } end)
+            Preferences.SetTicks(EndTimeKey, end.Ticks);
+        else
+            Preferences.Delete(EndTimeKey);
         Preferences.Flush();
     }
 
@@ -83,7 +89,7 @@ public sealed class RewardTimer : Component
     }
 
     private int GetRemainingSeconds() =>
-        _endTimeUtc is { } end ? Math.Max((int)Math.Ceiling((end - Runtime.UtcNow).TotalSeconds), 0) : 0;
+        endTimeUtc is { } end ? Math.Max((int)Math.Ceiling((end - Runtime.UtcNow).TotalSeconds), 0) : 0;
 
     private void RefreshVisual()
     {

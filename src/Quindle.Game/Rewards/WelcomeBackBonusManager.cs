@@ -93,8 +93,7 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
         if (pending <= 0)
             return false;
 
-        if (Preferences.GetTicks(rules.pendingAwayTicksPrefsKey) is { } ticks and > 0)
-            LastAwayTime = new TimeSpan(ticks);
+        LastAwayTime = LoadPendingAwayTime(rules);
         if (!IsBonusVisible || PendingCoinReward != pending)
             ShowUi(pending);
         return true;
@@ -102,7 +101,7 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
 
     private void MeasureAbsence(WelcomeBackBonusSettings rules)
     {
-        DateTime? left = Preferences.GetUtc(rules.lastSessionUtcPrefsKey);
+        DateTime? left = LoadSessionTimestamp(rules);
         if (left is null)
         {
             SaveSessionTimestamp();
@@ -141,10 +140,21 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
 
         int total = int.CreateSaturating((long)GetCoinBalance() + claimed);
         Preferences.SetInt(settings.coinsPrefsKey, total);
-        Preferences.Delete(settings.pendingBonusPrefsKey);
-        Preferences.Delete(settings.pendingAwayTicksPrefsKey);
+        ClearPendingBonus(settings);
         SaveSessionTimestamp();
         PendingCoinReward = 0;
         BonusClaimed?.Invoke(claimed, total);
     }
+
+    private void ClearPendingBonus(WelcomeBackBonusSettings rules)
+    {
+        Preferences.Delete(rules.pendingBonusPrefsKey);
+        Preferences.Delete(rules.pendingAwayTicksPrefsKey);
+        Preferences.Flush();
+    }
+
+    private TimeSpan LoadPendingAwayTime(WelcomeBackBonusSettings rules) =>
+        Preferences.GetTicks(rules.pendingAwayTicksPrefsKey) is { } ticks and > 0 ? new TimeSpan(ticks) : LastAwayTime;
+
+    private DateTime? LoadSessionTimestamp(WelcomeBackBonusSettings rules) => Preferences.GetUtc(rules.lastSessionUtcPrefsKey);
 }

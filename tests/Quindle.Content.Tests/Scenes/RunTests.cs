@@ -90,6 +90,19 @@ public sealed class RunTests
         play.PlayToResults();
     }
 
+    [Fact]
+    public void A_steady_frame_of_the_menu_allocates_nothing()
+    {
+        using var play = new Playthrough();
+        play.Play(5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 300; frame++)
+            play.Tick();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Playthrough AtLevel(int level)
     {
         var play = new Playthrough();

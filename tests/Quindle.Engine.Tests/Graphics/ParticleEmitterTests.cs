@@ -62,7 +62,8 @@ public sealed class ParticleEmitterTests : IDisposable
         emitter.BuildInstances();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Play(1f);
+        for (int frame = 0; frame < 60; frame++)
+            _game.Tick(Ticking.Frame);
         emitter.BuildInstances();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

@@ -35,20 +35,13 @@ public sealed class ControlTests : InterfaceBench
 
     [Theory]
     [InlineData("switched off", true)]
-    [InlineData("in a group out of use", true)]
     [InlineData("behind a higher layer", true)]
-    [InlineData("in a group that lets pointers through", false)]
     [InlineData("scaled to nothing", false)]
     public void A_button_out_of_reach_is_not_clicked(string why, bool swallowsTheClick)
     {
         Element holder = Box(0f);
         Button button = AddButton(holder);
         button.Interactable = why != "switched off";
-        holder.Owner.Add(new OpacityGroup
-        {
-            Interactable = why != "in a group out of use",
-            BlocksPointer = why != "in a group that lets pointers through",
-        });
         holder.Transform.LocalScale = why == "scaled to nothing" ? Vector3.Zero : Vector3.One;
         int coverOrder = why == "behind a higher layer" ? 1 : -1;
         new SceneObject("Cover").Add(new InterfaceLayer { Order = coverOrder, BlocksPointer = swallowsTheClick });

@@ -24,7 +24,7 @@ public sealed class DrawingTests : InterfaceBench
     [Theory]
     [InlineData("A far longer line than its box can hold", false)]
     [InlineData("A far longer line than its box can hold", true)]
-    [InlineData("1\n2\n3\n4\n■", false)]
+    [InlineData("1\n2\n3\n4\n5", false)]
     public void Text_shrinks_to_stay_in_its_box(string text, bool wraps)
     {
         Label label = Add(

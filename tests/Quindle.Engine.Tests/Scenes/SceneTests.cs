@@ -28,6 +28,15 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_child_that_leaves_in_its_hook_costs_its_sibling_none()
+    {
+        using var game = Start(
+            () => new SceneObject("parent").With(new SceneObject("first").Add(new Runaway()).Owner, Probed("next")));
+
+        Assert.Equal(["next create"], _calls);
+    }
+
+    [Fact]
     public void A_load_replaces_everything_but_survivors_after_the_frame()
     {
         using var game = Start(() => (Probed("gone"), Probed("kept")).Item2.SurvivesSceneLoads = true, () => Probed("new"));
@@ -101,6 +110,11 @@ public sealed class SceneTests
     private sealed class Faulty : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException("loose");
+    }
+
+    private sealed class Runaway : Component
+    {
+        protected override void OnCreate() => Transform.SetParent(null);
     }
 
     private sealed class Lone : Manager<Lone>;

@@ -46,6 +46,25 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_that_cannot_be_moved_aside_is_never_saved_over()
+    {
+        // Permissions don't stop every user, but this does: the path has room for ".bak" and none for ".damaged-1".
+        const int LongestPath = 4095;
+        int length = LongestPath - $"/{PreferenceFile.Name}.bak".Length;
+        string deep = _folder.Path;
+        while (deep.Length < length - 250)
+            deep = Path.Combine(deep, new string('d', 200));
+        deep = Directory.CreateDirectory((deep + "/").PadRight(length, 'd')).FullName;
+        string damaged = Path.Combine(deep, PreferenceFile.Name);
+        File.WriteAllText(damaged, "{\"count\": 2");
+
+        Start(deep).Dispose();
+
+        Assert.Equal("{\"count\": 2", File.ReadAllText(damaged));
+        Assert.NotEmpty(_log.Lines);
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_whole_and_the_next_one_catches_up()
     {
         SaveCount(1);
@@ -73,7 +92,8 @@ public sealed class PreferenceTests : IDisposable
         new DataFolder(_folder.Path).Dispose();
     }
 
-    private GameRuntime Start() => new(new RuntimeOptions { PreferenceFile = new PreferenceFile(_folder.Path, new Log(_log)) });
+    private GameRuntime Start(string? folder = null) =>
+        new(new RuntimeOptions { PreferenceFile = new PreferenceFile(folder ?? _folder.Path, new Log(_log)) });
 
     private void SaveCount(int count)
     {

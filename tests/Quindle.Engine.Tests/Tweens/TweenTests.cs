@@ -23,19 +23,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 2f, "killed")]
-    [InlineData(true, 4f, "completed killed")]
-    public void Killing_stops_a_tween_where_it_is_and_completing_jumps_to_its_end(bool complete, float x, string calls)
+    [InlineData(false, 2f)]
+    [InlineData(true, 4f)]
+    public void Killing_stops_a_tween_where_it_is_and_completing_jumps_to_its_end(bool complete, float x)
     {
-        string heard = "";
-        Slide(4f).WithId("slide").OnComplete(() => heard += "completed ").OnKill(() => heard += "killed");
+        bool completed = false;
+        Slide(4f).WithId("slide").OnComplete(() => completed = true);
 
         _game.Play(0.5f);
         _game.Tweens.KillAll("slide", complete);
         _game.Play(1f);
 
         Assert.Equal(x, _box.Position.X, 0.01f);
-        Assert.Equal(calls, heard);
+        Assert.Equal(complete, completed);
+    }
+
+    [Fact]
+    public void A_frame_that_ends_exactly_with_a_delayed_tween_shows_its_end()
+    {
+        Tween slide = _box.TweenPosition(Vector3.UnitX, 0.2f).Delayed(0.1f);
+
+        _game.Play(0.3f, frame: 0.1f);
+
+        Assert.Equal((1f, false), (_box.Position.X, slide.IsAlive));
     }
 
     [Fact]

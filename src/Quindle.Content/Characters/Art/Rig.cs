@@ -53,6 +53,6 @@ internal sealed class Rig
             upgradeTiers = [.. _tiers.Select(tier => new UpgradeTierObjects { members = [tier] })],
             UpgradePS = TierBurst.Build(Level, Vector3.Up * 0.4f, reach: 1f),
         });
-        return new CharacterModel(Root, tiers, _looks, boostEffect, pouch.Transform, dust.Add(new ParticleEmitter(Trails.Dust)));
+        return new CharacterModel(Root, tiers, _looks, boostEffect, dust.Add(new ParticleEmitter(Trails.Dust)));
     }
 }

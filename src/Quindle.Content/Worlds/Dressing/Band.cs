@@ -5,7 +5,5 @@ internal readonly record struct Band(float Near, float Far)
 {
     public static Band Floor => new(0f, 13f);
     public static Band Bank => new(13.5f, 20f);
-    public static Band Shelf => new(18f, 32f);
-    public static Band Foothills => new(32f, 60f);
     public static Band Hills => new(60f, 210f);
 }

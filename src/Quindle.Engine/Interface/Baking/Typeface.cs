@@ -10,12 +10,7 @@ internal sealed class Typeface(string resource)
     /// <summary>The font is asked for shapes at this size: at 1 it would round them away.</summary>
     private const float WorkingSize = 256f;
 
-    /// <summary>The fonts lack it.</summary>
-    private const char Square = '■';
-
-    private const float SquareAdvance = 0.8f;
-
-    private readonly Dictionary<char, float> _advances = new() { [Square] = SquareAdvance };
+    private readonly Dictionary<char, float> _advances = [];
 
     private SKFont Font => field ??= new SKFont(Load(resource), WorkingSize) { Hinting = SKFontHinting.None, Subpixel = true };
 
@@ -29,16 +24,9 @@ internal sealed class Typeface(string resource)
     /// <summary>The letter at a size in pixels, y downward from its baseline.</summary>
     public SKPath Shape(char letter, float size)
     {
-        SKPath shape = letter == Square ? SquareShape() : Font.GetGlyphPath(Font.GetGlyph(letter)) ?? new SKPath();
+        SKPath shape = Font.GetGlyphPath(Font.GetGlyph(letter)) ?? new SKPath();
         shape.Transform(SKMatrix.CreateScale(size / WorkingSize, size / WorkingSize));
         return shape;
-    }
-
-    private static SKPath SquareShape()
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddRect(SKRect.Create(0.1f * WorkingSize, -0.65f * WorkingSize, 0.6f * WorkingSize, 0.6f * WorkingSize));
-        return builder.Detach();
     }
 
     private static SKTypeface Load(string resource) =>
