@@ -30,7 +30,7 @@ internal sealed class SpeedLines(Body body, ParticleEmitter emitter) : Component
     public static ParticleEmitter Build(Body body)
     {
         var mount = new SceneObject("Speed lines", body.Owner);
-        var streaks = new SceneObject("Streaks", mount) { Transform = { LocalPosition = Vector3.Forward * 4f } };
+        var streaks = new SceneObject("Streaks", mount, Vector3.Forward * 4f);
         ParticleEmitter emitter = streaks.Add(new ParticleEmitter(Streaks));
         streaks.Add(new SpeedLines(body, emitter));
         return emitter;

@@ -9,7 +9,7 @@ internal static class TierBurst
     /// <param name="reach">Half the model's width, in metres.</param>
     public static List<ParticleEmitter> Build(SceneObject parent, Vector3 at, float reach)
     {
-        var burst = new SceneObject("Tier burst", parent) { Transform = { LocalPosition = at } };
+        var burst = new SceneObject("Tier burst", parent, at);
         var smoke = new ParticleStyle
         {
             Mesh = ParticleLook.Puff,

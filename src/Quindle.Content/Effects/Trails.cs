@@ -100,7 +100,7 @@ internal static class Trails
     /// <summary>Particles that flow for as long as their parent is shown.</summary>
     public static SceneObject Stream(SceneObject parent, Vector3 at, ParticleStyle style)
     {
-        var stream = new SceneObject("Stream", parent) { Transform = { LocalPosition = at } };
+        var stream = new SceneObject("Stream", parent, at);
         stream.Add(new ParticleEmitter(style) { PlaysWhenEnabled = true });
         return stream;
     }

@@ -32,7 +32,7 @@ internal sealed class Showroom : Component
         _confetti = confetti;
         Camera = Studio.Camera(_set, picture, BestSide, aimHeight: 0.41f, span: 1.34f);
         Spot = new SceneObject("Spot", _set).Transform;
-        new SceneObject("Booth", _set).Add(new PhotoBooth(catalogue)).Transform.LocalPosition = Vector3.Right * 3f * Studio.Depth;
+        new SceneObject("Booth", _set, Vector3.Right * 3f * Studio.Depth).Add(new PhotoBooth(catalogue));
     }
 
     public Camera Camera { get; }

@@ -19,7 +19,7 @@ public sealed partial class Shape
     /// <summary>A new object that shows the shape.</summary>
     public SceneObject ToObject(string name, SceneObject? parent = null, Vector3 at = default)
     {
-        var made = new SceneObject(name, parent) { Transform = { LocalPosition = at } };
+        var made = new SceneObject(name, parent, at);
         ShowOn(made);
         return made;
     }

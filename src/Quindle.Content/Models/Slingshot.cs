@@ -17,7 +17,7 @@ public sealed record Slingshot(SceneObject Root, UpgradableController Tiers, Rop
     /// <param name="deck">The point on the deck under the resting character.</param>
     public static Slingshot Build(SceneObject? parent, Vector3 deck)
     {
-        var root = new SceneObject("Slingshot", parent) { Transform = { LocalPosition = deck + Vector3.Forward * ForkAhead } };
+        var root = new SceneObject("Slingshot", parent, deck + Vector3.Forward * ForkAhead);
         UpgradableController tiers = root.Add(new UpgradableController
         {
             key = TierKey,
@@ -67,5 +67,5 @@ public sealed record Slingshot(SceneObject Root, UpgradableController Tiers, Rop
     }
 
     private static Transform Point(SceneObject root, string name, Vector3 at) =>
-        new SceneObject(name, root) { Transform = { LocalPosition = at } }.Transform;
+        new SceneObject(name, root, at).Transform;
 }

@@ -19,15 +19,15 @@ internal static class DesignerTools
     }
 
     // The default size suits a close look; this one can be seen from the flight camera.
-    private static void AddViewer(string file) => new SceneObject("Progression points")
-        .Add(new KivoProgressionVisualizer { JsonPath = file, CubeSize = 0.4f, DrawDistance = 150f });
+    private static void AddViewer(string file) =>
+        SceneObject.Place(new KivoProgressionVisualizer { JsonPath = file, CubeSize = 0.4f, DrawDistance = 150f });
 
     private static void AddSimulatorAndHotkeys(string screenshotFolder)
     {
         var tools = new SceneObject("Designer tools");
         tools.Add(new InterfaceLayer { Order = (int)Depth.Tools, Unscaled = true });
         tools.Add(new IdleProgressionSimulator());
-        tools.Add(new IdleSimulationOverlay(new SceneObject("Panel", tools).Add(new Gui())));
+        tools.Add(new IdleSimulationOverlay(SceneObject.Place(new Gui(), tools)));
         tools.Add(new ScreenShotManager { pathToYourFile = screenshotFolder + Path.DirectorySeparatorChar });
         tools.Add(new PauseEditorWhenTabPressed());
     }

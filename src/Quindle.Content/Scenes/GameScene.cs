@@ -28,10 +28,10 @@ internal static class GameScene
 
     public static void Build(GameSetup setup)
     {
-        Place(new IdleBalanceEngine());
-        Place(new CurrencyManager());
-        GameManager game = Place(new GameManager());
-        Place(new FPS_Manager());
+        SceneObject.Place(new IdleBalanceEngine());
+        SceneObject.Place(new CurrencyManager());
+        GameManager game = SceneObject.Place(new GameManager());
+        SceneObject.Place(new FPS_Manager());
         SoundRig.Build();
 
         Character character = setup.Character.Build();
@@ -40,7 +40,7 @@ internal static class GameScene
         AddWorlds(game, setup, character);
 
         var slingshot = Slingshot.Build(parent: null, deck: Vector3.Up * Course.DeckHeight);
-        Place(new SlingshotLauncher
+        SceneObject.Place(new SlingshotLauncher
         {
             character = character.Controller,
             rope = slingshot.Rope,
@@ -84,19 +84,17 @@ internal static class GameScene
         ui.characterUpgradeCameraTarget = UpgradeViews.Of(character, kind);
     }
 
-    private static CharacterCamera AddCamera(CharacterKind kind, Character character) => Place(new Camera()).Owner.Add(new CharacterCamera
-    {
-        target = character.Controller.Transform,
-        introViewOffset = kind.MenuView,
-        launchViewOffset = kind.LaunchView,
-        movingOffset = kind.FlightView,
-        pullBackExtraDistance = 2f,
-        followSpeed = 9f,
-        followHeightAboveGround = 2.4f,
-        followGroundHeightSmoothTime = 0.12f,
-        groundRaycastHeight = GroundRayHeight,
-    });
-
-    /// <summary>Gives a component a root object of its own.</summary>
-    private static T Place<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Add(component);
+    private static CharacterCamera AddCamera(CharacterKind kind, Character character) =>
+        SceneObject.Place(new Camera()).Owner.Add(new CharacterCamera
+        {
+            target = character.Controller.Transform,
+            introViewOffset = kind.MenuView,
+            launchViewOffset = kind.LaunchView,
+            movingOffset = kind.FlightView,
+            pullBackExtraDistance = 2f,
+            followSpeed = 9f,
+            followHeightAboveGround = 2.4f,
+            followGroundHeightSmoothTime = 0.12f,
+            groundRaycastHeight = GroundRayHeight,
+        });
 }

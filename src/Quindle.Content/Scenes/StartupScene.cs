@@ -10,7 +10,7 @@ internal static class StartupScene
 
     public static void Build(GameSetup setup)
     {
-        new SceneObject("Loader").Add(new loader
+        SceneObject.Place(new loader
         {
             publisher = setup.Publisher,
             analyticsApiKey = setup.Analytics?.ApiKey,

@@ -25,7 +25,7 @@ public sealed record GameScreens(
     /// <param name="portrait">The picture on the character's upgrade card.</param>
     public static GameScreens Build(Sprite portrait)
     {
-        UIManager ui = new SceneObject(nameof(UIManager)).Add(new UIManager());
+        UIManager ui = SceneObject.Place(new UIManager());
         var hints = new Hints();
         var chest = ChestScreen.Build(ui);
 

@@ -14,7 +14,7 @@ internal static class SettingsScreen
     public static void Build(Element menuSlot)
     {
         // On a root of its own: it must start with the scene, to put the stored settings into force.
-        SettingsController settings = new SceneObject("Settings").Add(new SettingsController());
+        SettingsController settings = SceneObject.Place(new SettingsController());
 
         PopUpParts popUp = PopUp("SETTINGS", Palette.Blue, 920f, 790f);
         popUp.Card.Holding(

@@ -36,6 +36,6 @@ public static class SoundRig
             windFadeSpeed = 0.8f,
         });
 
-        new SceneObject("VibrationManager").Add(new VibrationManager());
+        SceneObject.Place(new VibrationManager());
     }
 }

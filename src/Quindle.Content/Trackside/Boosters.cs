@@ -36,8 +36,9 @@ internal static class Boosters
     };
 
     private static readonly Shape RampShape = Group(
-        Wedge(RampWidth, RampFoot - 0.03f, RampLip - 0.03f).Painted(Patterns.Navy),
-        Wedge(0.45f, foot: 0.3f, lip: 1.2f).At(RampWidth / 2f + 0.15f, 0f, 0f).Painted(Orange).Finished(ParticleLook.Soft).Mirrored(),
+        Wedge(RampWidth, RampFoot - 0.03f, RampLip - 0.03f).Painted(Paints.Ink),
+        Wedge(0.45f, foot: 0.3f, lip: 1.2f).At(RampWidth / 2f + 0.15f, 0f, 0f)
+            .Painted(Orange).Finished(ParticleLook.Soft).Mirrored(),
         Group(
                 Cylinder(0.12f, 2.1f, sides: 6).At(0f, 1.05f, 0f).Painted(Color.White),
                 Ball(0.36f, sides: 8).At(0f, 2.35f, 0f).Painted(0x5CF6FF).Finished(Materials.Glow))

@@ -75,7 +75,7 @@ internal static class Finish
 
     private static Shape Pillar() => Group(
         Group(7, i => Cylinder(0.85f, 1.8f, sides: 10).At(0f, 1.8f * i + 0.3f, 0f).Painted(i % 2 == 0 ? Red : Color.White)),
-        Cylinder(1.4f, 2.6f, sides: 10, bevel: 0.3f).Painted(Patterns.Navy),
+        Cylinder(1.4f, 2.6f, sides: 10, bevel: 0.3f).Painted(Paints.Ink),
         Ball(1.05f).Smooth().At(0f, 12.5f, 0f).Painted(TreasureModels.Gold).Finished(Materials.Metal));
 
     private static Shape Sign()
@@ -94,7 +94,7 @@ internal static class Finish
         (int row, int column) = Math.DivRem(i, columns);
         return Box(Square, Square, depth)
             .At((column - (columns - 1) / 2f) * Square, (row - (rows - 1) / 2f) * Square, 0f)
-            .Painted((row + column) % 2 == 0 ? Color.White : Patterns.Navy);
+            .Painted((row + column) % 2 == 0 ? Color.White : Paints.Ink);
     });
 
     private static Shape LineOn(Course course, float z) => Chequers(columns: 20, rows: 4, depth: 0.16f)

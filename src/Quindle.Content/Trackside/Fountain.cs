@@ -12,7 +12,7 @@ public static class Fountain
     private static readonly Surface Clinking = new() { Bounciness = 0.35f, BounceCombine = Combine.Maximum, Friction = 1f };
 
     public static LandingCoinFountain Build(Element? coinCounter, Element? diamondCounter) =>
-        new SceneObject("Coin fountain").Add(new LandingCoinFountain
+        SceneObject.Place(new LandingCoinFountain
         {
             coinTemplate = () => Piece("Coin", TreasureModels.LooseCoin, size: 0.18f, new Vector3(0.3f, 1.7f, 1.7f)),
             diamondTemplate = () => Piece("Diamond", TreasureModels.Diamond, size: 0.15f, new Vector3(1.4f)),

@@ -1,3 +1,4 @@
+using Quindle.Content.Models;
 using Quindle.Engine.Graphics;
 
 namespace Quindle.Content.Trackside;
@@ -5,15 +6,13 @@ namespace Quindle.Content.Trackside;
 /// <summary>The few textures of the course, and the flat sheet that shows them.</summary>
 internal static class Patterns
 {
-    public static readonly Color Navy = Color.Hex(0x1B2A4A);
-
     private const int Texels = 64;
 
     /// <summary>A metre square in x and y, centred, with its front toward −z.</summary>
     public static Mesh Sheet { get; } = MakeSheet();
 
     /// <summary>Two squares by two.</summary>
-    public static Texture Chequers { get; } = Paint(repeats: true, (u, v) => (u < 0.5f) == (v < 0.5f) ? Color.White : Navy);
+    public static Texture Chequers { get; } = Paint(repeats: true, (u, v) => (u < 0.5f) == (v < 0.5f) ? Color.White : Paints.Ink);
 
     /// <summary>One chevron that points along v.</summary>
     public static Texture Arrows { get; } = Paint(repeats: true, (u, v) =>
@@ -35,7 +34,7 @@ internal static class Patterns
     /// <summary>A striped band at the foot of a glow that fades upward.</summary>
     public static Texture Tape { get; } = Paint(repeats: true, (u, v) => v switch
     {
-        < 0.3f => Scalar.Wrap(u + v, 1f) < 0.5f ? Color.Hex(0xFFC928) : Color.White,
+        < 0.3f => Scalar.Wrap(u + v, 1f) < 0.5f ? Paints.Gold : Color.White,
         _ => Color.Hex(0xFFE36B) with { A = 0.55f * Scalar.SmoothStep(0.95f, 0.3f, v) },
     });
 

@@ -38,7 +38,7 @@ internal static class Pedestrians
 
     private static Transform AddLimb(string name, Shape shape, Transform parent, Vector3 joint)
     {
-        var limb = new SceneObject(name, parent.Owner) { Transform = { LocalPosition = joint } };
+        var limb = new SceneObject(name, parent.Owner, joint);
         limb.Add(new MeshRenderer { Mesh = shape.Mesh, Material = Skin, DrawDistance = DrawDistance });
         return limb.Transform;
     }

@@ -34,7 +34,7 @@ public static class CharacterTrack
             paintStrength = 0.8f,
         });
 
-        ParticleEmitter clippings = new SceneObject("Clippings", track) { Transform = { LocalPosition = Vector3.Down * 0.45f } }
+        ParticleEmitter clippings = new SceneObject("Clippings", track, Vector3.Down * 0.45f)
             .Add(new ParticleEmitter(Clippings));
         track.Add(new RemoveSphere { radius = 1.2f, removalParticles = clippings });
         track.Add(new ClippingsByPlace(clippings, worlds));

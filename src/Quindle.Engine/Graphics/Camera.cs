@@ -28,8 +28,8 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1f);
 
     /// <summary>The point shown at that pixel, <paramref name="depth"/> metres along the view axis.</summary>
-    public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
-        Transform.Position + Transform.Rotation.Rotate(new Vector3((pixel / PixelSize * 2f - Vector2.One) * HalfSpan, 1f) * depth);
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth) => Transform.Position
+        + Transform.Rotation.Rotate(new Vector3((pixel / PixelSize * 2f - Vector2.One) * HalfSpan, 1f) * depth);
 
     public Ray RayThrough(Vector2 pixel) => new(Transform.Position, (ScreenToWorld(pixel, 1f) - Transform.Position).Normalized);
 

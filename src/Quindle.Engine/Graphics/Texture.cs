@@ -1,6 +1,6 @@
 namespace Quindle.Engine.Graphics;
 
-/// <summary>A picture written on the processor and filtered bilinearly. Row 0 lies at v = 0; alpha is not premultiplied.</summary>
+/// <summary>A picture in main memory, filtered bilinearly. Row 0 lies at v = 0; alpha is not premultiplied.</summary>
 public sealed class Texture(int width, int height)
 {
     private TexelBlock _changed;

@@ -40,7 +40,7 @@ public sealed partial class Body
             Transform.Rotation = rotation;
     }
 
-    /// <summary>Notices what others did to the transform: setting it teleports the body, and a moving parent carries it.</summary>
+    /// <summary>Notices what others did to the transform: setting it teleports the body; a moving parent carries it.</summary>
     internal void FollowTransform()
     {
         if (!_isSimulated || TransformPose is var now && now == _shown)

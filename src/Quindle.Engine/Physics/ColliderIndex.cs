@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quindle.Engine.Physics;
 
-/// <summary>Finds the colliders near a place. Their boxes lie packed in a row, and are only measured again after a move.</summary>
+/// <summary>Finds the colliders near a place. Their boxes lie packed in a row, and are measured only after a move.</summary>
 internal sealed class ColliderIndex
 {
     private readonly List<ConvexCollider> _colliders = [];

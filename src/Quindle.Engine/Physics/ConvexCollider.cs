@@ -38,12 +38,13 @@ public abstract class ConvexCollider : Collider
     private protected abstract ConvexShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale);
 
     /// <summary>Restates a pose and a scale so that <paramref name="axis"/> becomes their y.</summary>
-    private protected static (Quaternion Rotation, Vector3 Scale) Along(Axes axis, Quaternion rotation, Vector3 scale) => axis switch
-    {
-        Axes.X => (rotation * Rotations.Euler(0f, 0f, 90f), new Vector3(scale.Y, scale.X, scale.Z)),
-        Axes.Z => (rotation * Rotations.Euler(90f, 0f, 0f), new Vector3(scale.X, scale.Z, scale.Y)),
-        _ => (rotation, scale),
-    };
+    private protected static (Quaternion Rotation, Vector3 Scale) Along(
+        Axes axis, Quaternion rotation, Vector3 scale) => axis switch
+        {
+            Axes.X => (rotation * Rotations.Euler(0f, 0f, 90f), new Vector3(scale.Y, scale.X, scale.Z)),
+            Axes.Z => (rotation * Rotations.Euler(90f, 0f, 0f), new Vector3(scale.X, scale.Z, scale.Y)),
+            _ => (rotation, scale),
+        };
 
     protected override void OnCreate() => Id = Runtime.Physics.NextColliderId();
 

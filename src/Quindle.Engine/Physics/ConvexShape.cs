@@ -7,8 +7,8 @@ namespace Quindle.Engine.Physics;
 /// A shape in the world: a box, or a cylinder along its own y, grown all round by <paramref name="Rounding"/>.
 /// A ball is a grown point and a capsule a grown line.
 /// </summary>
-internal readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, bool IsCylinder, float Rounding)
-    : ISupportMappable
+internal readonly record struct ConvexShape(
+    Vector3 Center, Quaternion Rotation, Vector3 HalfSize, bool IsCylinder, float Rounding) : ISupportMappable
 {
     public Bounds Bounds => new(Center, new Vector3(Reach(Vector3.Right).X, Reach(Vector3.Up).Y, Reach(Vector3.Forward).Z));
 
@@ -37,7 +37,8 @@ internal readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation,
         NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
 
     public Gap? GapTo(in ConvexShape other) => NarrowPhase.Collision(
-        this, other, Rotation, other.Rotation, Center, other.Center, out JVector point, out _, out JVector normal, out float depth)
+        this, other, Rotation, other.Rotation, Center, other.Center,
+        out JVector point, out _, out JVector normal, out float depth)
         ? new Gap(point, -normal, -depth)
         : null;
 

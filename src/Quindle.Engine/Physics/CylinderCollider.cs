@@ -11,6 +11,7 @@ public sealed class CylinderCollider : ConvexCollider
     {
         (rotation, scale) = Along(Axis, rotation, scale);
         float radius = Radius * MathF.Max(scale.X, scale.Z);
-        return new ConvexShape(center, rotation, new Vector3(radius, Height * scale.Y / 2f, radius), IsCylinder: true, Rounding: 0f);
+        var halfSize = new Vector3(radius, Height * scale.Y / 2f, radius);
+        return new ConvexShape(center, rotation, halfSize, IsCylinder: true, Rounding: 0f);
     }
 }

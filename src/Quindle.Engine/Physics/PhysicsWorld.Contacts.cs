@@ -55,7 +55,7 @@ public sealed partial class PhysicsWorld
         part.Touches.Begin(ContactOf(part, other, gap));
     }
 
-    /// <summary>After the solver has moved the body: takes it out of what it ran into, and sees what it has passed or left.</summary>
+    /// <summary>After the solver has run: takes the body out of what it ran into, and sees what it has passed or left.</summary>
     private void Settle(Body body)
     {
         foreach (ConvexCollider part in body.Parts)
@@ -123,7 +123,8 @@ public sealed partial class PhysicsWorld
                 continue;
 
             ConvexShape zone = trigger.Shape;
-            if (shape.Overlaps(zone) || (move != Vector3.Zero && !part.Touches.Has(trigger) && start.FreeShareOf(move, zone) <= 1f))
+            bool mayHavePassed = move != Vector3.Zero && !part.Touches.Has(trigger);
+            if (shape.Overlaps(zone) || (mayHavePassed && start.FreeShareOf(move, zone) <= 1f))
                 part.Touches.Overlap(trigger);
         }
     }
@@ -146,8 +147,9 @@ public sealed partial class PhysicsWorld
             : solid.Body != part.Body && (solid.Body is not { IsSimulated: true } || solid.Id < part.Id);
 
     /// <summary>A box around all that a shape came close to in the move that it has just made.</summary>
-    private static Bounds Reach(in ConvexShape shape, Vector3 move) =>
-        new(shape.Center - move / 2f, Vector3.Abs(move) / 2f + new Vector3(shape.HalfSize.Length() + shape.Rounding + PartingGap));
+    private static Bounds Reach(in ConvexShape shape, Vector3 move) => new(
+        shape.Center - move / 2f,
+        Vector3.Abs(move) / 2f + new Vector3(shape.HalfSize.Length() + shape.Rounding + PartingGap));
 
     private static Contact ContactOf(ConvexCollider part, Collider other, Gap gap)
     {

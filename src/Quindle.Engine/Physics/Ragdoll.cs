@@ -2,7 +2,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Quindle.Engine.Physics;
 
-/// <summary>A jointed figure. It costs nothing until it goes limp; then each limb is debris that hangs from the one above it.</summary>
+/// <summary>A jointed figure. It costs nothing until it goes limp; then each limb is debris, hung from the one above.</summary>
 public sealed class Ragdoll : Component
 {
     private const float LimbSpinDamping = 1.5f;
@@ -12,7 +12,7 @@ public sealed class Ragdoll : Component
 
     public bool IsLimp { get; private set; }
 
-    /// <summary>Lets go of the pose that the figure is in. Whatever moves this object from now on carries the figure along.</summary>
+    /// <summary>Lets go of the figure's pose. Whatever moves this object from now on carries the figure along.</summary>
     /// <param name="spin">Of the trunk, in radians a second about the world's axes.</param>
     public void GoLimp(Vector3 velocity = default, Vector3 spin = default)
     {
@@ -55,6 +55,7 @@ public sealed class Ragdoll : Component
         Create<ConeLimit>().Initialize(along, AngularLimit.FromDegree(0f, limb.SwingDegrees));
         Create<TwistAngle>().Initialize(along, along, AngularLimit.FromDegree(-limb.SwingDegrees / 2f, limb.SwingDegrees / 2f));
 
-        T Create<T>() where T : Constraint, new() => Runtime.Physics.Solver.CreateConstraint<T>(parent.SolverBody, child.SolverBody);
+        T Create<T>() where T : Constraint, new() =>
+            Runtime.Physics.Solver.CreateConstraint<T>(parent.SolverBody, child.SolverBody);
     }
 }

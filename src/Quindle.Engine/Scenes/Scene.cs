@@ -27,7 +27,7 @@ public sealed class Scene
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public void Load(int buildIndex) => _requested = _definitions[buildIndex];
 
-    /// <summary>Runs <paramref name="build"/> whole, and only then the hooks of the objects it made, in hierarchy order.</summary>
+    /// <summary>Runs <paramref name="build"/> whole, and then the hooks of the objects it made, in hierarchy order.</summary>
     public void Assemble(Action build)
     {
         if (_underConstruction is not null)

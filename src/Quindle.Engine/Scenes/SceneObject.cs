@@ -6,11 +6,12 @@ public sealed class SceneObject
     private readonly List<Component> _components = [];
 
     /// <summary>Makes an active, empty object in the running game's scene.</summary>
-    public SceneObject(string name, SceneObject? parent = null)
+    /// <param name="at">Its place in its parent's space.</param>
+    public SceneObject(string name, SceneObject? parent = null, Vector3 at = default)
     {
         Name = name;
         Scene = parent?.Scene ?? GameRuntime.Current.Scene;
-        Transform = new Transform(this);
+        Transform = new Transform(this) { LocalPosition = at };
         Transform.Attach(parent?.Transform);
         IsActiveInScene = parent?.IsActiveInScene ?? true;
         Scene.NoteMade(this);
@@ -46,6 +47,10 @@ public sealed class SceneObject
 
     /// <summary>Whether it is still being built, so that its hooks must wait.</summary>
     internal bool IsUnderConstruction { get; set; }
+
+    /// <summary>Gives a component an object of its own, named after its type.</summary>
+    public static T Place<T>(T component, SceneObject? parent = null) where T : Component =>
+        new SceneObject(typeof(T).Name, parent).Add(component);
 
     public T Add<T>(T component) where T : Component
     {

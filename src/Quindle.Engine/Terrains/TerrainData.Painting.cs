@@ -55,7 +55,7 @@ public sealed partial class TerrainData
         }
     }
 
-    /// <summary>Lays in textures for so many terrains like this one, so that none has to be made in the middle of a run.</summary>
+    /// <summary>Lays in textures for so many terrains like this one, so that none has to be made during a run.</summary>
     public void ReservePaint(int terrains)
     {
         while (Spares.Count < terrains)

@@ -1,6 +1,6 @@
 namespace Quindle.Engine.Tweens;
 
-/// <summary>A tween that the scene sets up on an object, to be played again and again. It rests while the object is off.</summary>
+/// <summary>A tween that the scene sets up, to be played again and again. It rests while its object is off.</summary>
 public sealed class SceneTween(Func<Tween> make) : Component
 {
     private Tween? _tween;

@@ -29,12 +29,13 @@ public static class TransformTweens
         /// <summary>Swings the scale out by <paramref name="punch"/> and lets it ring down to where it was.</summary>
         /// <param name="vibrato">Swings a second; there is always at least one.</param>
         /// <param name="elasticity">How far it swings to the other side, 0 to 1.</param>
-        public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) => transform.Start(seconds, () =>
-        {
-            Vector3 rest = transform.LocalScale;
-            int swings = Math.Max(1, (int)(vibrato * seconds));
-            return t => transform.LocalScale = rest + punch * RingDown(t * swings, swings, elasticity);
-        });
+        public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
+            transform.Start(seconds, () =>
+            {
+                Vector3 rest = transform.LocalScale;
+                int swings = Math.Max(1, (int)(vibrato * seconds));
+                return t => transform.LocalScale = rest + punch * RingDown(t * swings, swings, elasticity);
+            });
 
         private Tween Blend(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) => transform.Start(seconds, () =>
         {

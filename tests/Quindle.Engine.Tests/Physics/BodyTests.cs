@@ -79,7 +79,12 @@ public sealed class BodyTests
         Transform trunk = Joint(figure, new Vector3(0f, 0.8f, 0f));
         Transform head = Joint(trunk.Owner, new Vector3(0f, 0.6f, 0f));
         Transform leg = Joint(trunk.Owner, new Vector3(0.1f, 0f, 0f));
-        Limb[] limbs = [new(trunk, Vector3.Up * 0.6f, 0.2f, Mass: 3f), new(head, Vector3.Up * 0.4f, 0.2f), new(leg, Vector3.Down * 0.8f, 0.1f)];
+        Limb[] limbs =
+        [
+            new(trunk, Vector3.Up * 0.6f, 0.2f, Mass: 3f),
+            new(head, Vector3.Up * 0.4f, 0.2f),
+            new(leg, Vector3.Down * 0.8f, 0.1f),
+        ];
         Ragdoll ragdoll = figure.Add(new Ragdoll { Limbs = limbs });
         bench.Play(0.5f);
         Assert.Equal(0.8f, trunk.Position.Y);
@@ -93,6 +98,6 @@ public sealed class BodyTests
         Assert.Equal(0.6f, Vector3.Distance(trunk.Position, head.Position), 0.05f);
         Assert.Equal(0.1f, Vector3.Distance(trunk.Position, leg.Position), 0.05f);
 
-        static Transform Joint(SceneObject parent, Vector3 at) => new SceneObject("Limb", parent) { Transform = { LocalPosition = at } }.Transform;
+        static Transform Joint(SceneObject parent, Vector3 at) => new SceneObject("Limb", parent, at).Transform;
     }
 }

@@ -13,7 +13,9 @@ public sealed class ContactTests
         static float Hills(float x, float z) => 3f * MathF.Sin(z / 15f);
         using var bench = new PhysicsBench(Hills);
         Body[] bodies = [.. Enumerable.Range(0, 20).Select(i => Throw(
-            shape, new Vector3(2f * i - 20f, 10f + 0.13f * i, 0f), Rotations.Euler(90f - 4f * i, 0f, 0f).Rotate(Vector3.Forward) * 120f).Body)];
+            shape,
+            new Vector3(2f * i - 20f, 10f + 0.13f * i, 0f),
+            Rotations.Euler(90f - 4f * i, 0f, 0f).Rotate(Vector3.Forward) * 120f).Body)];
 
         bench.Play(1.5f, () => Assert.All(bodies, body => Assert.True(body.Position.Y > Hills(0f, body.Position.Z) + 0.15f)));
     }
@@ -23,7 +25,8 @@ public sealed class ContactTests
     [InlineData(0.5f, Combine.Maximum, 120f, 0.5f)]
     [InlineData(0.5f, Combine.Average, 20f, 0.25f)]
     [InlineData(0.5f, Combine.Minimum, 20f, 0f)]
-    public void A_bounce_gives_back_the_combined_share_of_the_arrival_speed(float bounciness, Combine rule, float speed, float share)
+    public void A_bounce_gives_back_the_combined_share_of_the_arrival_speed(
+        float bounciness, Combine rule, float speed, float share)
     {
         using var bench = new PhysicsBench();
         (Body body, Witness witness) = Throw("ball", Vector3.Up * 3f, Vector3.Down * speed);
@@ -141,7 +144,8 @@ public sealed class ContactTests
         Assert.False(physics.Raycast(new Ray(Vector3.Up * 10f, Vector3.Down), 9f, Layer.Ground, out _));
 
         // From inside the box, and across the seam.
-        Assert.True(physics.Raycast(new Ray(Vector3.Up * 5f, new Vector3(0f, 0.08f, 1f).Normalized), 300f, LayerMask.All, out RayHit far));
+        var rising = new Ray(Vector3.Up * 5f, new Vector3(0f, 0.08f, 1f).Normalized);
+        Assert.True(physics.Raycast(rising, 300f, LayerMask.All, out RayHit far));
         Assert.Equal(250f, far.Point.Z, 0.05f);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class PhysicsBench : IDisposable
         foreach (float start in (float[])[-100f, 200f])
         {
             var heights = new HeightField(50, 150, 2f, (x, z) => heightAt?.Invoke(x - 50f, z + start) ?? 0f);
-            var ground = new SceneObject("Ground") { Layer = Layer.Ground, Transform = { Position = new Vector3(-50f, 0f, start) } };
+            var ground = new SceneObject("Ground", at: new Vector3(-50f, 0f, start)) { Layer = Layer.Ground };
             ground.Add(new Terrain(new TerrainData(heights, [], 1, 1)));
             ground.Add(new TerrainCollider());
         }

@@ -24,7 +24,8 @@ public sealed class PreferenceTests : IDisposable
 
         using GameRuntime second = Start();
         PreferenceStore saved = second.Preferences;
-        Assert.Equal((int.MaxValue, 0.1f, "{\"é\":1}"), (saved.GetInt("count"), saved.GetFloat("best"), saved.GetString("record")));
+        Assert.Equal(
+            (int.MaxValue, 0.1f, "{\"é\":1}"), (saved.GetInt("count"), saved.GetFloat("best"), saved.GetString("record")));
         Assert.Equal((7, 7f, "none"), (saved.GetInt("best", 7), saved.GetFloat("record", 7f), saved.GetString("count", "none")));
     }
 

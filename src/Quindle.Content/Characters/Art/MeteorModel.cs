@@ -54,7 +54,7 @@ public static class MeteorModel
         SceneObject tail = rig.Part("Tail", Tail, rig.Level);
         Trails.Stream(tail, new Vector3(0f, 0f, -0.5f), Embers);
         AnimateTail(rig, tail.Transform);
-        new SceneObject("Shockwave", rig.Level) { Transform = { LocalPosition = Vector3.Down * 0.3f } }.Add(new Shockwave());
+        new SceneObject("Shockwave", rig.Level, Vector3.Down * 0.3f).Add(new Shockwave());
 
         SceneObject boost = Trails.Effect("Boost", tail, effect =>
         {

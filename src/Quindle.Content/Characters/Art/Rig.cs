@@ -31,7 +31,7 @@ internal sealed class Rig
 
     public SceneObject Part(string name, Costume costume, SceneObject? parent = null, Vector3 at = default)
     {
-        var part = new SceneObject(name, parent ?? Root) { Transform = { LocalPosition = at } };
+        var part = new SceneObject(name, parent ?? Root, at);
         _wardrobe.Dress(part, costume);
         return part;
     }
@@ -43,10 +43,9 @@ internal sealed class Rig
     /// <param name="underside">Metres from the origin down to the ground.</param>
     public CharacterModel Finish(SceneObject boostEffect, float back, float underside = 0.6f)
     {
-        var pouch = new SceneObject("Pouch", Root) { Tag = "SlingShotMiddleTarget" };
-        pouch.Transform.LocalPosition = new Vector3(0f, 0f, -back);
+        _ = new SceneObject("Pouch", Root, Vector3.Forward * -back) { Tag = "SlingShotMiddleTarget" };
 
-        var dust = new SceneObject("Dust", Level) { Transform = { LocalPosition = Vector3.Down * underside } };
+        var dust = new SceneObject("Dust", Level, Vector3.Down * underside);
         UpgradableController tiers = Root.Add(new UpgradableController
         {
             key = TierKey,
