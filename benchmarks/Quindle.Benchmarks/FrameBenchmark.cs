@@ -47,7 +47,8 @@ internal static class FrameBenchmark
             Report.Figure($"{name}_p99_ms", run.All.Percentile(99));
             Report.Figure($"{name}_bytes", run.FlightBytes.Average());
             Report.Figure($"{name}_triangles", run.Triangles.Median);
-            worlds.Add((run.Flight.Median / bare.Frames.Median, run.All.Percentile(99) / run.All.Median, run.FlightBytes.Average()));
+            double hitch = run.All.Percentile(99) / run.All.Median;
+            worlds.Add((run.Flight.Median / bare.Frames.Median, hitch, run.FlightBytes.Average()));
         }
 
         Report.Figure("frame_ratio", worlds.Max(world => world.Frame));

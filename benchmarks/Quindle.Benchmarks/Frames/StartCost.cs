@@ -61,8 +61,10 @@ internal static class StartCost
         string[] arguments = [typeof(StartCost).Assembly.Location, "frame", ChildCommand, kind];
         long start = Stopwatch.GetTimestamp();
         using Process child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        while ((child.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The {kind} window never showed.")) != Shown)
+        while (child.StandardOutput.ReadLine() is var line and not Shown)
         {
+            if (line is null)
+                throw new InvalidOperationException($"The {kind} window never showed.");
         }
 
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

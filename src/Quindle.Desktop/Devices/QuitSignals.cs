@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quindle.Desktop.Devices;
 
-/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request, so that the game quits between frames and saves.</summary>
+/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request, so that the game quits between frames.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

@@ -24,7 +24,7 @@ internal sealed record Quality(bool IsSoftware)
     /// <summary>How many times larger than its texture a camera draws, to smooth edges.</summary>
     public int TextureOversampling => IsSoftware ? 2 : 1;
 
-    /// <summary>Its cost doesn't fall with the render scale, so a machine that has had to give up much of that goes without.</summary>
+    /// <summary>Its cost doesn't fall with the render scale, so the slowest machines go without.</summary>
     public bool SmoothsEdgesAt(float renderScale) => IsSoftware && renderScale > 0.52f;
 
     public static Quality Of(GL gl)

@@ -64,7 +64,8 @@ internal sealed partial class SceneRenderer
     private Vector4 BindGrassMask(ShaderGlobals globals)
     {
         float side = 2f * globals.Numbers.GetValueOrDefault("_OrthographicCamSize");
-        if (globals.Numbers.GetValueOrDefault("_HasRT") == 0f || !globals.Textures.TryGetValue("_GlobalEffectRT", out Texture? mask))
+        bool hasMask = globals.Numbers.GetValueOrDefault("_HasRT") != 0f;
+        if (!hasMask || !globals.Textures.TryGetValue("_GlobalEffectRT", out Texture? mask))
             return default;
 
         _resources.Bind(TextureSlot.GrassMask, mask);

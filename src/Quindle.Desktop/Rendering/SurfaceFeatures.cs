@@ -1,6 +1,6 @@
 namespace Quindle.Desktop.Rendering;
 
-/// <summary>The switches of Surface.glsl. Each mix is a program of its own, so that no pixel pays for what it doesn't use.</summary>
+/// <summary>The switches of Surface.glsl. Each mix is a program of its own, so no pixel pays for what it doesn't use.</summary>
 [Flags]
 internal enum SurfaceFeatures
 {

@@ -22,7 +22,8 @@ internal readonly struct View
         Layers = camera.VisibleLayers;
         Range = MathF.Min(camera.Far, graphics.Sky.FogEnd);
 
-        Matrix4x4 worldToEye = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation.Inverted);
+        var turn = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation.Inverted);
+        Matrix4x4 worldToEye = Matrix4x4.CreateTranslation(-Eye) * turn;
         WorldToClip = worldToEye * Perspective(camera.HalfSpan, camera.Near, Range);
         BackdropToClip = worldToEye * Perspective(camera.HalfSpan, BackdropNear, BackdropFar);
         (Frustum, BackdropFrustum) = (new Frustum(WorldToClip), new Frustum(BackdropToClip));

@@ -2,6 +2,7 @@ using Quindle.Content.Models;
 using Quindle.Desktop.Devices;
 using Quindle.Testing.Processes;
 using Quindle.Engine.Graphics;
+using Quindle.Engine.Interface;
 using Quindle.Engine.Terrains;
 using SDL;
 
@@ -84,7 +85,8 @@ public sealed class FrameRendererTests : IClassFixture<VirtualDisplay>, IDisposa
         for (int i = 0; i < mask.Pixels.Length; i++)
             mask.Pixels[i] = i % 4 >= 2 ? new Rgba(0, 255, 0, 255) : default;
         ShaderGlobals globals = _runtime.Graphics.Globals;
-        (globals.Textures["_GlobalEffectRT"], globals.Numbers["_HasRT"], globals.Numbers["_OrthographicCamSize"]) = (mask, 1f, 4f);
+        globals.Textures["_GlobalEffectRT"] = mask;
+        (globals.Numbers["_HasRT"], globals.Numbers["_OrthographicCamSize"]) = (1f, 4f);
 
         Assert.True(IsRed(new Vector3(-3f, 0.9f, 0f)));
         Assert.False(IsRed(new Vector3(3f, 0.9f, 0f)));
@@ -96,8 +98,8 @@ public sealed class FrameRendererTests : IClassFixture<VirtualDisplay>, IDisposa
         var picture = new Texture(32, 32);
         Camera preview = new SceneObject("Preview").Add(new Camera { Target = picture, VisibleLayers = Layer.Preview });
         AddBox(Vector3.Forward * 3f, PlainRed).Layer = Layer.Preview;
-        var image = new SceneObject("Image").Add(new Engine.Interface.InterfaceLayer { Unscaled = true }).Owner;
-        new SceneObject("Picture", image).Add(new Engine.Interface.Image { Texture = picture, Extent = new Vector2(100f) });
+        var image = new SceneObject("Image").Add(new InterfaceLayer { Unscaled = true }).Owner;
+        new SceneObject("Picture", image).Add(new Image { Texture = picture, Extent = new Vector2(100f) });
         _runtime.Tick(0f);
         _window.Show(_runtime);
         preview.Enabled = false;

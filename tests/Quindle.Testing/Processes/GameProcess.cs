@@ -21,7 +21,8 @@ public sealed class GameProcess : IDisposable
     {
         (_display, _dataFolder) = (display, dataFolder);
         string program = Path.Combine(AppContext.BaseDirectory, "Quindle.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. words.Where(word => !word.Contains('='))])
+        string[] arguments = [program, "--data-dir", dataFolder, .. words.Where(word => !word.Contains('='))];
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

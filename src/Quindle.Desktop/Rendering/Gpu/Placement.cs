@@ -1,6 +1,6 @@
 namespace Quindle.Desktop.Rendering.Gpu;
 
-/// <summary>One drawn copy of a mesh, as the vertex shader reads it: a row of its matrix for each world axis, and its look.</summary>
+/// <summary>One copy of a mesh, as the shader reads it: a row of its matrix for each world axis, and its look.</summary>
 internal readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Color, Vector4 TilingAndOffset)
 {
     /// <param name="size">Shrinks the copy toward its origin.</param>
