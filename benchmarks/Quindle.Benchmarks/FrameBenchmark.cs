@@ -18,8 +18,8 @@ internal static class FrameBenchmark
     /// <param name="arguments">The names of the parts to run; none is all.</param>
     public static int Run(string[] arguments)
     {
-        if (arguments is [StartCost.ChildCommand, string kind])
-            return StartCost.ShowFirstFrame(kind);
+        if (arguments is [StartCost.ChildCommand, string kind, string dataFolder])
+            return StartCost.ShowFirstFrame(kind, dataFolder);
         if (!arguments.All(Parts.ContainsKey))
         {
             Console.Error.WriteLine($"Usage: ./bench.sh frame [{string.Join("] [", Parts.Keys)}]");

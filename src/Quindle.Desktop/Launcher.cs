@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Quindle.Content.Icons;
 using Quindle.Content.Scenes;
@@ -21,6 +22,7 @@ internal static class Launcher
     {
         using var quit = new QuitSignals();
         using var folder = new DataFolder(options.Designer ? Path.Combine(options.DataFolder, "designer") : options.DataFolder);
+        CompileAhead(folder);
         using var window = new GameWindow(options.Designer ? DesignerWidth : GameWindow.DefaultWidth);
         window.ShowPlain(Palette.Sky);
 
@@ -41,6 +43,13 @@ internal static class Launcher
             _ = SoundBank.PrepareAll();
 
         new GameLoop(window, runtime).RunUntil(() => quit.Received || until());
+    }
+
+    // The runtime notes which methods a start needs, and the next start compiles them on another core.
+    private static void CompileAhead(DataFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.Path);
+        ProfileOptimization.StartProfile(".start-profile");
     }
 
     private static GameSetup SetupFor(LaunchOptions options) => new()

@@ -17,31 +17,32 @@ internal static class StartCost
     public static void Measure()
     {
         (Samples game, Samples empty) = ([], []);
+        using var folder = new TemporaryFolder();
         for (int i = 0; i < Starts; i++)
         {
-            game.Add(TimeStart("game"));
-            empty.Add(TimeStart("empty"));
+            game.Add(TimeStart("game", folder.Path));
+            empty.Add(TimeStart("empty", folder.Path));
         }
 
+        Report.Figure("very_first_start_ms", game[0]);
         Report.Figure("game_start_ms", game.Median);
         Report.Figure("empty_start_ms", empty.Median);
         Report.Figure("start_ratio", game.Median / empty.Median);
     }
 
     /// <summary>What the timed process does.</summary>
-    public static int ShowFirstFrame(string kind)
+    public static int ShowFirstFrame(string kind, string dataFolder)
     {
         if (kind == "game")
-            ShowGame();
+            ShowGame(dataFolder);
         else
             ShowEmptyWindow();
         return 0;
     }
 
-    private static void ShowGame()
+    private static void ShowGame(string dataFolder)
     {
-        using var folder = new TemporaryFolder();
-        Launcher.Play(new LaunchOptions(Roster.Default, Designer: false, Progression: null, folder.Path), until: () =>
+        Launcher.Play(new LaunchOptions(Roster.Default, Designer: false, Progression: null, dataFolder), until: () =>
         {
             if (GameManager.Instance is not null)
                 Console.WriteLine(Shown);
@@ -56,11 +57,15 @@ internal static class StartCost
         Console.WriteLine(Shown);
     }
 
-    private static double TimeStart(string kind)
+    private static double TimeStart(string kind, string dataFolder)
     {
-        string[] arguments = [typeof(StartCost).Assembly.Location, "frame", ChildCommand, kind];
+        string[] arguments = [typeof(StartCost).Assembly.Location, "frame", ChildCommand, kind, dataFolder];
         long start = Stopwatch.GetTimestamp();
-        using Process child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using Process child = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
         while (child.StandardOutput.ReadLine() is var line and not Shown)
         {
             if (line is null)

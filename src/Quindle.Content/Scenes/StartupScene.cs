@@ -1,4 +1,5 @@
 using Quindle.Content.Screens;
+using Quindle.Game.Flow;
 using Quindle.Game.Startup;
 
 namespace Quindle.Content.Scenes;
@@ -10,6 +11,7 @@ internal static class StartupScene
 
     public static void Build(GameSetup setup)
     {
+        setup.Worlds[GameManager.SavedWorldIndex(GameRuntime.Current.Preferences) % setup.Worlds.Count].PrepareInBackground();
         SceneObject.Place(new loader
         {
             publisher = setup.Publisher,

@@ -33,6 +33,9 @@ public abstract class World
     /// <summary>Of the bits that fly when a character mows through the grass.</summary>
     internal abstract Color Clippings { get; }
 
+    /// <summary>Starts on the landscape now; whoever needs it before it is ready waits for the rest.</summary>
+    internal void PrepareInBackground() => Task.Run(() => Landscape);
+
     internal abstract Color GroundColor(Vector3 point, Vector3 normal);
 
     internal abstract Backdrop PaintBackdrop();

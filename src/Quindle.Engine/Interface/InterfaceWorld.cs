@@ -28,6 +28,7 @@ public sealed partial class InterfaceWorld
             DrawTree(_painter, layer.Owner, Matrix3x2.Identity, Color.White, clip: null);
         }
 
+        _painter.PaintNewPictures();
         return _painter.List;
     }
 

@@ -27,6 +27,8 @@ public sealed partial class Painter
 
     internal void BeginFrame(Vector2 screenSize) => _atlas.BeginFrame(screenSize);
 
+    internal void PaintNewPictures() => _atlas.PaintNewPictures();
+
     internal void Begin(Matrix3x2 toScreen, Color tint, Rect? clip) => (_toScreen, _tint, _clip) = (toScreen, tint, clip);
 
     /// <summary>The pixels of <paramref name="area"/> that the present clip leaves.</summary>

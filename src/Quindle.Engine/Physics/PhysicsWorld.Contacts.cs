@@ -131,10 +131,13 @@ public sealed partial class PhysicsWorld
 
     private TerrainCollider? TerrainUnder(Vector3 point)
     {
+        if (_lastTerrain is { IsRunning: true } && _lastTerrain.Terrain.Covers(point))
+            return _lastTerrain;
+
         foreach (TerrainCollider terrain in Terrains)
         {
             if (terrain.Terrain.Covers(point))
-                return terrain;
+                return _lastTerrain = terrain;
         }
 
         return null;

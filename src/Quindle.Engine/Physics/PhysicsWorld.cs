@@ -10,6 +10,9 @@ public sealed partial class PhysicsWorld
     private World? _solver;
     private ulong _colliderCount;
 
+    /// <summary>Nearly every point asked about lies over the same terrain as the one before.</summary>
+    private TerrainCollider? _lastTerrain;
+
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
     /// <summary>In the order they were enabled, which puts a parent before the bodies below it.</summary>

@@ -28,6 +28,7 @@ public sealed class HeightField
         }
 
         (Lowest, Highest) = (_heights.Min(), _heights.Max());
+        Size = new Vector3(cellsX * cellSize, Highest - Lowest, cellsZ * cellSize);
     }
 
     public int Columns { get; }
@@ -35,7 +36,7 @@ public sealed class HeightField
     public float CellSize { get; }
     public float Lowest { get; }
     public float Highest { get; }
-    public Vector3 Size => new((Columns - 1) * CellSize, Highest - Lowest, (Rows - 1) * CellSize);
+    public Vector3 Size { get; }
 
     public float Height(int column, int row) => _heights[column + row * Columns];
 

@@ -6,6 +6,10 @@ public sealed partial class GameManager
 {
     public const string SAVE_KEY = "Quindle_Save";
 
+    /// <summary>The chapter that a game on these preferences will open in.</summary>
+    public static int SavedWorldIndex(PreferenceStore preferences) =>
+        Math.Max(Json.Read(preferences.GetString(SAVE_KEY), FlowJson.Default.SaveData)?.currentWorldIndex ?? 0, 0);
+
     public void SaveProgress()
     {
         var record = new SaveData

@@ -34,6 +34,9 @@ internal sealed class Atlas
         _screenSize = screenSize;
     }
 
+    /// <summary>Until this is called, a picture newly asked for has only its place on a page.</summary>
+    public void PaintNewPictures() => _pages.ForEach(static page => page.PaintNewPictures());
+
     /// <param name="pixels">The length of its longer side on the screen.</param>
     public Patch PatchOf(Sprite sprite, float pixels)
     {
@@ -72,7 +75,7 @@ internal sealed class Atlas
 
     private (Patch, Rect) BakeGlyph(Typeface face, char letter, float em, Vector2 rim)
     {
-        using SKPath shape = face.Shape(letter, em);
+        SKPath shape = face.Shape(letter, em);
         SKRect reach = SKRect.Inflate(shape.Bounds, rim.X + 1f, rim.X + 1f);
         SKRectI box = SKRectI.Ceiling(reach with { Bottom = reach.Bottom + rim.Y }, outwards: true);
         Patch patch = Bake(box.Width, box.Height, canvas =>
@@ -84,19 +87,15 @@ internal sealed class Atlas
             canvas.Translate(0f, rim.Y);
             if (rim.Y > 0f)
                 canvas.DrawPath(shape, paint);
+            shape.Dispose();
         });
         return (patch, new Rect(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em));
     }
 
     private Patch Bake(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        draw(canvas);
-
         Patch patch;
-        while (!_pages[_openPage].TryAdd(bitmap, out patch))
+        while (!_pages[_openPage].TryAdd(width, height, draw, out patch))
         {
             if (++_openPage == _pages.Count)
                 _pages.Add(new AtlasPage());

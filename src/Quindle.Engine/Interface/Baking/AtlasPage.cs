@@ -20,6 +20,7 @@ internal sealed class AtlasPage
     /// <summary>The room left on each.</summary>
     private readonly List<TexelBlock> _shelves = [];
 
+    private readonly List<(TexelBlock Block, Action<SKCanvas> Draw)> _unpainted = [];
     private int _usedHeight;
 
     public void Clear()
@@ -28,17 +29,35 @@ internal sealed class AtlasPage
         _usedHeight = 0;
     }
 
-    public bool TryAdd(SKBitmap picture, out Patch patch)
+    public bool TryAdd(int width, int height, Action<SKCanvas> draw, out Patch patch)
     {
         patch = default;
-        if (Reserve(picture.Width + 2, picture.Height + 2) is not { } block)
+        if (Reserve(width + 2, height + 2) is not { } block)
             return false;
 
-        Copy(picture, block);
+        _unpainted.Add((block, draw));
         _texture.MarkChanged(block);
-        Vector2 lowerLeft = new Vector2(block.X + 1, block.Y + 1 + picture.Height) / Side;
-        patch = new Patch(_texture, Rect.FromCorners(lowerLeft, lowerLeft + new Vector2(picture.Width, -picture.Height) / Side));
+        Vector2 lowerLeft = new Vector2(block.X + 1, block.Y + 1 + height) / Side;
+        patch = new Patch(_texture, Rect.FromCorners(lowerLeft, lowerLeft + new Vector2(width, -height) / Side));
         return true;
+    }
+
+    /// <summary>Side by side, since a screen's first frame brings dozens and each has texels of its own.</summary>
+    public void PaintNewPictures()
+    {
+        if (_unpainted.Count > 0)
+            Parallel.ForEach(_unpainted, Paint);
+        _unpainted.Clear();
+    }
+
+    private void Paint((TexelBlock Block, Action<SKCanvas> Draw) picture)
+    {
+        (int width, int height) = (picture.Block.Width - 2, picture.Block.Height - 2);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        picture.Draw(canvas);
+        Copy(bitmap, picture.Block);
     }
 
     private TexelBlock? Reserve(int width, int height)

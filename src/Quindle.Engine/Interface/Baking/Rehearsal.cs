@@ -26,6 +26,7 @@ internal sealed class Rehearsal
         {
             painter.PixelsPerUnit = next.Layer.PixelsPerUnit;
             next.Element.Rehearse(painter);
+            painter.PaintNewPictures();
         }
     }
 
