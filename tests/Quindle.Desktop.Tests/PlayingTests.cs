@@ -10,7 +10,7 @@ namespace Quindle.Desktop.Tests;
 public sealed class PlayingTests : IDisposable
 {
     private const int FullPull = 340;
-    private const int WeakPull = 120;
+    private const int WeakPull = 240;
 
     private readonly VirtualDisplay _display = new();
     private readonly TemporaryFolder _folder = new();
