@@ -36,8 +36,8 @@ public sealed record CharacterKind(
     public Vector3 LaunchView { get; init; } = new(0f, 3.4f, -7f);
     public Vector3 FlightView { get; init; } = new(0f, 3f, -6.5f);
 
-    /// <summary>Where its finish stands, as a fraction of each course.</summary>
-    public float Reach { get; init; } = 1f;
+    /// <summary>Metres to its finish, if that stands before the end of the course.</summary>
+    public float? MapLength { get; init; }
 
     /// <summary>Metres above the ground at which its pickups hang.</summary>
     public float PrizeHeight { get; init; } = 1.5f;

@@ -12,8 +12,8 @@ public sealed record Furnishing
 
     private const float CrowdSpacing = 1.5f;
 
-    /// <summary>Where the finish stands, as a fraction of the course.</summary>
-    public float Reach { get; init; } = 1f;
+    /// <summary>Metres to the finish, if it stands before the end of the course.</summary>
+    public float? MapLength { get; init; }
 
     /// <summary>Ramps and pads do nothing for any character but the tire.</summary>
     public bool HasBoosters { get; init; }
@@ -25,7 +25,7 @@ public sealed record Furnishing
 
     public static Furnishing For(CharacterKind kind, BaseCharacterController controller) => new()
     {
-        Reach = kind.Reach,
+        MapLength = kind.MapLength,
         PrizeHeight = kind.PrizeHeight,
         HasBoosters = controller is TireController,
         HasAnchors = controller is GrapplingController,
@@ -34,7 +34,7 @@ public sealed record Furnishing
     public void Furnish(World world, SceneObject root)
     {
         (Course course, var layout) = (world.Course, Layout.Of(world));
-        float finish = course.Length * Reach;
+        float finish = MapLength ?? course.Length;
         float last = finish - HomeStraight;
 
         var prizes = new SceneObject("Prizes", root);
