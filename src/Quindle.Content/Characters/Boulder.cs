@@ -9,9 +9,16 @@ internal static class Boulder
 {
     public static CharacterKind Kind { get; } = new("boulder", BoulderModel.Build, (body, model) =>
     {
-        body.Add(new BallCollider { Radius = 0.85f, Surface = { Bounciness = 0.5f } });
+        body.Add(new BallCollider { Radius = 0.85f, Surface = { Bounciness = 1f } });
         return new Character(body.Add(new BoulderController
         {
+            rollDriveForce = 15f,
+            stopSpeedThreshold = 2.5f,
+            stoppedDurationToEnd = 0.6f,
+            firstContactKick = 1.3f,
+            rollingAngularDrag = 0.011f,
+            gravityScale = 0.96f,
+            groundFriction = 0.17f,
         }), model);
     })
     {
@@ -19,5 +26,6 @@ internal static class Boulder
         Hover = 0.35f,
         MenuView = new Vector3(4.9f, 2.4f, 8.1f),
         FlightView = new Vector3(0f, 3.8f, -7.2f),
+        MapLength = 415f,
     };
 }

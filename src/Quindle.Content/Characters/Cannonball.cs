@@ -12,9 +12,12 @@ internal static class Cannonball
         body.Add(new BallCollider { Radius = 0.6f });
         return new Character(body.Add(new CannonballController
         {
+            stopSpeedThreshold = 2.5f,
+            stoppedDurationToEnd = 0.5f,
         }), model);
     })
     {
         Hover = 0.3f,
+        MapLength = 420f,
     };
 }

@@ -13,9 +13,19 @@ internal static class Glider
         return new Character(body.Add(new GliderSurferController
         {
             boostSurfPush = 300f,
+            stopSpeedThreshold = 1.5f,
+            glideLift = 0.42f,
+            glideDrag = 0.038f,
+            slopeBoost = 3.1f,
+            glideGravity = 2.2f,
+            maxLiftFraction = 0.77f,
+            thermalStrength = 0.74f,
+            surfGravity = 7.1f,
+            surfFriction = 1.6f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
+        MapLength = 480f,
     };
 }

@@ -12,10 +12,17 @@ internal static class Meteor
         body.Add(new BallCollider { Radius = 0.7f });
         return new Character(body.Add(new MeteorController
         {
+            stopSpeedThreshold = 1.5f,
+            crashRetention = 0.8f,
+            gravityScale = 2f,
+            shockwaveUpForce = 3f,
+            shockwaveForwardForce = 4.4f,
+            impactSpeedBonus = 0.22f,
         }), model);
     })
     {
         Underside = 0.7f,
         Hover = 0.45f,
+        MapLength = 450f,
     };
 }

@@ -9,12 +9,17 @@ internal static class Plane
 {
     public static CharacterKind Kind { get; } = new("plane", PlaneModel.Build, (body, model) =>
     {
-        body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
+        body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.15f) });
         return new Character(body.Add(new PlaneController
         {
+            stopSpeedThreshold = 1.5f,
+            gravityScale = 0.072f,
+            groundDrag = 5700f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
+        Mass = 3800f,
+        MapLength = 760f,
     };
 }

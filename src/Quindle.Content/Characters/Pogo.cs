@@ -9,12 +9,19 @@ internal static class Pogo
 {
     public static CharacterKind Kind { get; } = new("pogo", PogoModel.Build, (body, model) =>
     {
-        body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.1f) });
+        body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.9f) });
         return new Character(body.Add(new PogoController
         {
+            stopSpeedThreshold = 1.5f,
+            gravityScale = 1.4f,
+            maxEnergy = 13f,
+            bounceUpForce = 13f,
+            bounceForwardForce = 0.31f,
         }), model);
     })
     {
         Hover = 0.35f,
+        LinearDamping = 0.013f,
+        MapLength = 580f,
     };
 }

@@ -14,18 +14,19 @@ internal static class Tire
         return new Character(body.Add(new TireController
         {
             characterMeshCollider = body.Add(new BallCollider { Radius = 0.6f }),
-            groundDrag = 0.22f,
+            groundDrag = 0.29f,
             boostDurationMax = 3f,
             rotatePivot = model.SpinPivot,
             rotatePivotMaxGroundDistance = 0.9f,
             rotatePivotDegreesPerVelocity = 20f,
             gravityScale = 2.1f,
-            spinDrag = 0.31f,
+            spinDrag = 0.3f,
             bounceStrength = 8.8f,
             bounciness = 0.82f,
             bounceForwardKick = 2f,
             initialSpinTorque = 49f,
             wobbleCorrectionStrength = 0.15f,
+            stopSpeedThreshold = 1.2f,
         }), model);
     })
     {

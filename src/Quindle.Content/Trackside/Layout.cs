@@ -33,8 +33,8 @@ internal sealed record Layout(
             .. Row(708f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(925f, -1.5f, 1.5f),
             .. Row(1005f, -2f, 2f),
         ],
-        Ramps: [66f, 271f, 432f, 631f, 875f],
-        Pads: [187f, 357f, 538f, 733f, 959f],
+        Ramps: [74f, 253f, 438f, 635f, 873f],
+        Pads: [174f, 350f, 533f, 722f, 940f],
         Crowds:
         [
             (40f, 0.8f, 1), (92f, 0f, 2), (148f, 0f, 3), (218f, 1f, 2), (302f, -1f, 3),
@@ -51,8 +51,8 @@ internal sealed record Layout(
             new(Crystal, 615f, 1.6f), .. Row(690f, 3f, -3f), new(Coin, 730f, -1.6f), .. Row(785f, -4f, 0f),
             new(GreatDiamond, 870f, 6f), new(Crystal, 925f, -3f), .. Row(1020f, 1.5f, -1.5f), .. Row(1105f, 2f, -2f),
         ],
-        Ramps: [84f, 257f, 430f, 576f, 745f, 977f],
-        Pads: [142f, 362f, 649f, 826f, 1064f],
+        Ramps: [84f, 254f, 432f, 575f, 737f, 995f],
+        Pads: [140f, 358f, 639f, 818f, 1066f],
         Crowds:
         [
             (44f, -0.8f, 1), (110f, 0f, 2), (196f, 0f, 3), (296f, 0f, 3), (395f, 0f, 2),
@@ -69,8 +69,8 @@ internal sealed record Layout(
             .. Row(610f, -1.5f, 1.5f), new(Crystal, 700f, -3f), new(Coin, 775f, 1.6f), .. Row(820f, 4f, -4f),
             new(GreatDiamond, 915f, 6f), .. Row(980f, -1.5f, 1.5f), new(Crystal, 1075f, 1.6f), .. Row(1180f, -2f, 2f),
         ],
-        Ramps: [123f, 286f, 523f, 731f, 858f, 1110f],
-        Pads: [209f, 348f, 453f, 657f, 1030f],
+        Ramps: [88f, 269f, 526f, 713f, 883f, 1122f],
+        Pads: [197f, 334f, 442f, 658f, 998f],
         Crowds:
         [
             (42f, 0.8f, 1), (110f, 0f, 2), (190f, 0f, 3), (258f, 1f, 2), (408f, 0f, 3),

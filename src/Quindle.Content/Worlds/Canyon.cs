@@ -10,9 +10,9 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
 
     private static readonly (float Z, float Height)[] Run =
     [
-        (10f, 10.5f), (24f, 7f), (70f, 3f), (100f, 8f), (140f, 1f), (210f, -5f), (250f, 1f), (300f, -6.5f), (345f, -2.5f),
-        (385f, -9f), (425f, -6f), (480f, -18f), (570f, -11.5f), (630f, -15f), (710f, -20f), (760f, -14f), (820f, -23f),
-        (870f, -20f), (915f, -25f), (985f, -21f), (1060f, -24.5f), (1150f, -27.5f),
+        (10f, 10.5f), (24f, 6.5f), (70f, 1.5f), (100f, 6.5f), (140f, 0f), (210f, -4f), (250f, 1.5f), (300f, -5f), (345f, -2.5f),
+        (385f, -7.5f), (425f, -4.5f), (480f, -17.5f), (570f, -11f), (630f, -15f), (710f, -19.5f), (760f, -13f), (820f, -24.5f),
+        (870f, -20.5f), (915f, -26f), (985f, -21.5f), (1060f, -28f), (1150f, -19.5f),
     ];
 
     public override Sky Sky { get; } = Daylight with

@@ -10,9 +10,9 @@ public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Ba
 
     private static readonly (float Z, float Height)[] Run =
     [
-        (10f, 10.5f), (26f, 6.5f), (60f, 8f), (85f, 10.5f), (135f, 2f), (165f, 5.5f), (195f, 0f), (222f, 2.5f), (290f, -13f),
-        (335f, -4.5f), (400f, -8.5f), (440f, -6.5f), (475f, -10f), (510f, -8.5f), (590f, -22.5f), (660f, -12.5f), (740f, -18f),
-        (780f, -15f), (820f, -21.5f), (880f, -15f), (960f, -24f), (1050f, -26f),
+        (10f, 10.5f), (26f, 6f), (60f, 7f), (85f, 9f), (135f, 2f), (165f, 4.5f), (195f, 0f), (222f, 3f), (290f, -13f),
+        (335f, -6f), (400f, -10f), (440f, -6f), (475f, -10.5f), (510f, -8f), (590f, -22.5f), (660f, -10.5f), (740f, -19.5f),
+        (780f, -16.5f), (820f, -20f), (880f, -15f), (960f, -25.5f), (1050f, -18.5f),
     ];
 
     public override Sky Sky { get; } = Daylight with
