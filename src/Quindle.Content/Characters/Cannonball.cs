@@ -14,6 +14,12 @@ internal static class Cannonball
         {
             stopSpeedThreshold = 2.5f,
             stoppedDurationToEnd = 0.5f,
+            gravityScale = 0.45f,
+            baseElasticity = 1f,
+            ricochetForwardKick = 2.7f,
+            minRicochetUp = 4f,
+            maxRicochets = 9,
+            groundDrag = 2.3f,
         }), model);
     })
     {

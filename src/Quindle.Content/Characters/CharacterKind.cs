@@ -39,9 +39,6 @@ public sealed record CharacterKind(
     /// <summary>Metres to its finish, if that stands before the end of the course.</summary>
     public float? MapLength { get; init; }
 
-    /// <summary>Metres above the ground at which its pickups hang.</summary>
-    public float PrizeHeight { get; init; } = 1.5f;
-
     /// <summary>Puts it in the slingshot.</summary>
     public Character Build()
     {

@@ -17,9 +17,22 @@ internal static class Grappler
             ropeMaterial = GrapplerModel.RopeMaterial,
             ropeRadius = 0.06f,
             ropeSag = 0.3f,
+            stopSpeedThreshold = 4.5f,
+            releaseForwardSpeed = 0.5f,
+            hookCooldown = 0.25f,
+            stoppedDurationToEnd = 1.2f,
+            minSwingDuration = 0.3f,
+            ropeStiffness = 580f,
+            ropeRadialDamping = 110f,
+            releaseAngleFromUp = 27f,
+            releaseKick = 0.4f,
+            swingRetention = 0.99f,
+            gravityScale = 0.36f,
+            groundDrag = 1.2f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
+        MapLength = 430f,
     };
 }

@@ -5,6 +5,8 @@ namespace Quindle.Content.Models;
 /// <summary>A treasure chest that stands on y = 0 with its lock toward +z.</summary>
 public static class ChestModel
 {
+    public const float PlinthRadius = 1.75f;
+
     private const float Width = 2.2f;
     private const float Height = 1f;
     private const float Depth = 1.4f;
@@ -15,8 +17,9 @@ public static class ChestModel
     public static Vector3 Hinge { get; } = new(0f, Height, -Depth / 2f);
 
     public static Shape Plinth { get; } = Group(
-        Cylinder(2.15f, 1f, sides: 10, bevel: 0.12f).At(0f, -0.68f, 0f).Painted(0xD9B98C),
-        Cylinder(1.75f, 0.4f, sides: 10, bevel: 0.08f).At(0f, -0.2f, 0f).Painted(0xF7E3BE)).Finished(Materials.Satin);
+        Cylinder(PlinthRadius + 0.4f, 1f, sides: 10, bevel: 0.12f).At(0f, -0.68f, 0f).Painted(0xD9B98C),
+        Cylinder(PlinthRadius, 0.4f, sides: 10, bevel: 0.08f).At(0f, -0.2f, 0f).Painted(0xF7E3BE))
+        .Finished(Materials.Satin);
 
     public static Shape Tub { get; } = Group(
         Group(3, i => Box(Width, Height / 3f, Depth, bevel: 0.03f).At(0f, (i + 0.5f) * Height / 3f, 0f).Painted(Planks[i % 2])),

@@ -8,18 +8,26 @@ namespace Quindle.Content.Trackside;
 internal static class Anchors
 {
     private const float FirstAnchor = 14f;
-    private const float AnchorSpacing = 20f;
-    private const float AnchorHeight = 12f;
+    private const float AnchorSpacing = 24f;
+
+    /// <summary>The gaps grow by this share of the distance, so that the far rings take a faster swing.</summary>
+    private const float AnchorWidening = 0.017f;
+
+    private const float AnchorHeight = 18f;
 
     /// <summary>Less than the height, so that a rope is steep enough to swing on from the moment it is hooked.</summary>
-    private const float AnchorReach = 10f;
+    private const float AnchorReach = 6.8f;
 
     public static void Hang(SceneObject parent, Course course, float last)
     {
-        for (float z = FirstAnchor; z < last; z += AnchorSpacing)
+        for (float z = FirstAnchor; z < last; z += AnchorSpacing + z * AnchorWidening)
         {
-            GrappleAnchorModel.Shape.ToObject("Anchor", parent, new Vector3(0f, course.FloorAt(z) + AnchorHeight, z))
-                .Add(new GrappleAnchor { detectionRadius = AnchorReach });
+            var place = new Vector3(0f, LevelledFloor(course, z) + AnchorHeight, z);
+            GrappleAnchorModel.Shape.ToObject("Anchor", parent, place).Add(new GrappleAnchor { detectionRadius = AnchorReach });
         }
     }
+
+    // Averaged over 80 m: a line of rings that dipped with every hollow could not be swung along.
+    private static float LevelledFloor(Course course, float z) =>
+        Enumerable.Range(-2, 5).Average(i => course.FloorAt(MathF.Max(0f, z + 20f * i)));
 }

@@ -3,6 +3,7 @@ using Quindle.Content.Models;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Animation;
 using Quindle.Engine.Graphics;
+using Quindle.Engine.Physics;
 using Quindle.Engine.Tweens;
 using Quindle.Game.World;
 
@@ -25,6 +26,11 @@ public sealed record Chest(TreasureChestMechanic Mechanic, Transform View)
         Vector3 ground = World.All[0].Course.GroundAt(Site.X, Site.Y);
         SceneObject plinth = ChestModel.Plinth.ToObject("Reward chest", at: ground + Vector3.Up * 0.4f);
         plinth.Transform.Rotation = Rotations.Euler(0f, 35f, 0f);
+
+        // It counts as ground, so that the coins land on it.
+        plinth.Layer = Layer.Ground;
+        plinth.Add(new CylinderCollider { Center = Vector3.Down * 0.5f, Radius = ChestModel.PlinthRadius, Height = 1f });
+
         SceneObject tub = ChestModel.Tub.ToObject("Chest", plinth);
         SceneObject lid = ChestModel.Lid.ToObject("Lid", tub, ChestModel.Hinge);
         var mouth = new SceneObject("Mouth", plinth) { Transform = { LocalPosition = Vector3.Up * ChestModel.Hinge.Y } };

@@ -11,6 +11,14 @@ public sealed record Furnishing
     private const float HomeStraight = 20f;
 
     private const float CrowdSpacing = 1.5f;
+    private const float PrizeHeight = 1.5f;
+
+    // Metres along the course. These fall between the landmarks that span it.
+    private const float FirstSkyRow = 40f;
+    private const float SkyRowSpacing = 70f;
+
+    /// <summary>A row climbs through the heights at which most flights pass.</summary>
+    private static readonly Vector3[] SkyRow = [new(-1.5f, 6f, 0f), new(1.5f, 8f, 6f), new(-1.5f, 10f, 12f), new(1.5f, 12f, 18f)];
 
     /// <summary>Metres to the finish, if it stands before the end of the course.</summary>
     public float? MapLength { get; init; }
@@ -20,15 +28,15 @@ public sealed record Furnishing
 
     public bool HasAnchors { get; init; }
 
-    /// <summary>Metres above the ground.</summary>
-    public float PrizeHeight { get; init; } = 1.5f;
+    /// <summary>Diamonds in the air, for a character that passes over most of the other prizes.</summary>
+    public bool HasSkyPrizes { get; init; }
 
     public static Furnishing For(CharacterKind kind, BaseCharacterController controller) => new()
     {
         MapLength = kind.MapLength,
-        PrizeHeight = kind.PrizeHeight,
         HasBoosters = controller is TireController,
         HasAnchors = controller is GrapplingController,
+        HasSkyPrizes = controller is not (TireController or BoulderController),
     };
 
     public void Furnish(World world, SceneObject root)
@@ -41,12 +49,23 @@ public sealed record Furnishing
         foreach (Layout.Spot spot in layout.Prizes.Where(spot => spot.Z < last))
             Pickups.Add(spot.Prize, prizes, course.GroundAt(spot.X, spot.Z) + Vector3.Up * PrizeHeight);
 
+        if (HasSkyPrizes)
+            AddSkyPrizes(course, last, new SceneObject("Sky prizes", root));
         if (HasBoosters)
             AddBoosters(layout, course, last, new SceneObject("Boosters", root));
         if (HasAnchors)
             Anchors.Hang(new SceneObject("Anchors", root), course, last);
         AddCrowds(layout, course, last, new SceneObject("Onlookers", root));
         Finish.Add(root, course, finish);
+    }
+
+    private static void AddSkyPrizes(Course course, float last, SceneObject parent)
+    {
+        for (float z = FirstSkyRow; z + SkyRow[^1].Z < last; z += SkyRowSpacing)
+        {
+            foreach (Vector3 offset in SkyRow)
+                Pickups.Add(Prize.Diamond, parent, course.GroundAt(0f, z) + offset);
+        }
     }
 
     private static void AddBoosters(Layout layout, Course course, float last, SceneObject parent)
