@@ -27,10 +27,10 @@ internal sealed record Layout(
         Prizes:
         [
             .. Row(22f, -1.5f, 1.5f), new(Coin, 48f, -1.6f), new(Crystal, 57f, 1.6f), .. Row(105f, 1.5f, -1.5f),
-            new(GreatCrystal, 132f, -1.6f), .. Row(160f, 0f, 3f), new(Coin, 228f, -3f), .. Row(242f, -3f, 0f),
+            new(GreatCrystal, 132f, -1.6f), .. Row(153f, 0f, 3f), new(Coin, 228f, -3f), .. Row(232f, -3f, 0f),
             new(Crystal, 315f, 1.6f), new(GreatDiamond, 335f, 5f), .. Row(388f, 4f, 0f), new(Coin, 420f, -1.6f),
             .. Row(480f, 0f, -4f), new(Crystal, 526f, -4f), .. Row(600f, 1.5f, -1.5f), new(Coin, 675f, 4f),
-            .. Row(708f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(925f, -1.5f, 1.5f),
+            .. Row(701f, 3f, -3f), new(GreatDiamond, 790f, -6f), new(Crystal, 850f, 3f), .. Row(919f, -1.5f, 1.5f),
             .. Row(1005f, -2f, 2f),
         ],
         Ramps: [74f, 253f, 438f, 635f, 873f],
@@ -63,17 +63,17 @@ internal sealed record Layout(
     private static Layout OfAlpine() => new(
         Prizes:
         [
-            .. Row(22f, -1.5f, 1.5f), new(Coin, 56f, -1.6f), new(Crystal, 72f, 1.6f), .. Row(86f, 0f, -3f),
-            .. Row(162f, 3f, -3f), new(Coin, 245f, -3f), new(GreatCrystal, 272f, -5f), .. Row(322f, 1.5f, -1.5f),
-            new(Crystal, 385f, 3f), .. Row(425f, -4f, 4f), new(Coin, 495f, 3f), new(GreatDiamond, 565f, -6f),
+            .. Row(22f, -1.5f, 1.5f), new(Coin, 56f, -1.6f), new(Crystal, 72f, 1.6f), .. Row(114f, 0f, -3f),
+            .. Row(162f, 3f, -3f), new(Coin, 245f, -3f), new(GreatCrystal, 280f, -5f), .. Row(313f, 1.5f, -1.5f),
+            new(Crystal, 385f, 3f), .. Row(421f, -4f, 4f), new(Coin, 495f, 3f), new(GreatDiamond, 565f, -6f),
             .. Row(610f, -1.5f, 1.5f), new(Crystal, 700f, -3f), new(Coin, 775f, 1.6f), .. Row(820f, 4f, -4f),
-            new(GreatDiamond, 915f, 6f), .. Row(980f, -1.5f, 1.5f), new(Crystal, 1075f, 1.6f), .. Row(1180f, -2f, 2f),
+            new(GreatDiamond, 915f, 6f), .. Row(977f, -1.5f, 1.5f), new(Crystal, 1075f, 1.6f), .. Row(1180f, -2f, 2f),
         ],
         Ramps: [88f, 269f, 526f, 713f, 883f, 1122f],
         Pads: [197f, 334f, 442f, 658f, 998f],
         Crowds:
         [
-            (42f, 0.8f, 1), (110f, 0f, 2), (190f, 0f, 3), (258f, 1f, 2), (408f, 0f, 3),
+            (42f, 0.8f, 1), (110f, 0f, 2), (186f, 0f, 3), (258f, 1f, 2), (408f, 0f, 3),
             (585f, 0f, 4), (795f, 0f, 3), (950f, 0f, 3), (1160f, 0f, 5),
         ],
         People: PedestrianModel.Skiers);

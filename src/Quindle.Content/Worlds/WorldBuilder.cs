@@ -10,6 +10,8 @@ public static class WorldBuilder
     /// <summary>A little beyond the end of the fog, ahead and behind alike: the menu looks back up the valley.</summary>
     private const float StreamingDistance = 360f;
 
+    private static readonly Vector3 BackstopSize = new(2000f, 2000f, 40f);
+
     /// <summary>Makes the world's root, switched off and empty. It is filled when it is first switched on.</summary>
     /// <param name="furnish">Adds what stands on the course to the root: pickups, ramps, the finish.</param>
     public static SceneObject Build(World world, Action<SceneObject>? furnish = null)
@@ -21,6 +23,7 @@ public static class WorldBuilder
             AddLand(world, new SceneObject("Land", root));
             world.Landscape.Backdrop.Show(new SceneObject("Backdrop", root));
             furnish?.Invoke(root);
+            AddBackstop(world.Course, root);
         }));
         return root;
     }
@@ -50,6 +53,11 @@ public static class WorldBuilder
             disableDistance = StreamingDistance,
         });
     }
+
+    // Unseen, beyond the fog: the fastest characters clear the hill at the end of the valley, and would leave the world.
+    private static void AddBackstop(Course course, SceneObject root) =>
+        new SceneObject("Backstop", root, Vector3.Forward * (course.Length + Course.RollOut + BackstopSize.Z / 2f))
+            .Add(new BoxCollider { Size = BackstopSize });
 
     private static Terrain AddSegment(Landscape landscape, Stretch stretch, SceneObject land)
     {

@@ -23,7 +23,9 @@ public sealed class DesignerToolsTests
             play.Find<IdleProgressionSimulator>().StartSimulation(speed);
             play.Game.StartRun();
             play.PlayToResults();
-            return play.Game.currentDistance;
+
+            // Not the current distance, which goes on growing behind the finish.
+            return play.Game.bestDistance;
         }
     }
 

@@ -114,7 +114,7 @@ public sealed class FurnishingTests
         SceneObject ramp = play.Named("Ramp");
         MeshRenderer arrows = ramp.FindBelow<UVScroll>()!.Owner.Require<MeshRenderer>();
 
-        play.Throw(ramp.Transform.ToWorld(new Vector3(0f, 0.7f, -5f)), ramp.Transform.Forward * 15f);
+        play.Throw(ramp.Transform.ToWorld(new Vector3(0f, 0.6f, -5f)), ramp.Transform.Forward * 15f);
         play.PlayUntil(() => play.Character.Transform.Position.Z > ramp.Transform.Position.Z, limit: 1f);
 
         Vector3 underside = play.Character.Owner.FindBelow<BallCollider>()!.LowestPoint();
