@@ -34,7 +34,7 @@ public sealed record CharacterKind(
 
     public Vector3 MenuView { get; init; } = new(4.6f, 2.4f, 7.6f);
     public Vector3 LaunchView { get; init; } = new(0f, 3.4f, -7f);
-    public Vector3 FlightView { get; init; } = new(0f, 3f, -6.5f);
+    public Vector3 FlightView { get; init; } = new(0f, 3.6f, -7.2f);
 
     /// <summary>Metres to its finish, if that stands before the end of the course.</summary>
     public float? MapLength { get; init; }

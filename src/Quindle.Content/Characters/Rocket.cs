@@ -9,23 +9,23 @@ internal static class Rocket
 {
     public static CharacterKind Kind { get; } = new("rocket", RocketModel.Build, (body, model) =>
     {
-        body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.14f) });
+        body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0.098f) });
         return new Character(body.Add(new RocketController
         {
             thrustEffect = model.ThrustEffect,
             afterburnerEffect = model.BoostEffect,
             stopSpeedThreshold = 1.5f,
-            glideDrag = 0.031f,
+            glideDrag = 0.01f,
             maxFuel = 3.2f,
-            thrustForce = 65f,
-            liftForce = 70f,
-            gravityWhileThrusting = 0.5f,
-            gravityAfterFuel = 1.7f,
-            groundDrag = 1.7f,
+            thrustForce = 64f,
+            liftForce = 110f,
+            gravityWhileThrusting = 1.3f,
+            gravityAfterFuel = 1.5f,
+            groundDrag = 0.46f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
-        MapLength = 420f,
+        MapLength = 520f,
     };
 }

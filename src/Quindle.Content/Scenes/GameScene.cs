@@ -84,8 +84,9 @@ internal static class GameScene
         ui.characterUpgradeCameraTarget = UpgradeViews.Of(character, kind);
     }
 
-    private static CharacterCamera AddCamera(CharacterKind kind, Character character) =>
-        SceneObject.Place(new Camera()).Owner.Add(new CharacterCamera
+    private static CharacterCamera AddCamera(CharacterKind kind, Character character)
+    {
+        CharacterCamera director = SceneObject.Place(new CharacterCamera
         {
             target = character.Controller.Transform,
             introViewOffset = kind.MenuView,
@@ -97,4 +98,10 @@ internal static class GameScene
             followGroundHeightSmoothTime = 0.12f,
             groundRaycastHeight = GroundRayHeight,
         });
+
+        var lens = new SceneObject("Lens", director.Owner);
+        lens.Add(new Camera());
+        lens.Add(new Framing());
+        return director;
+    }
 }
