@@ -14,16 +14,16 @@ internal static class Cannonball
         {
             stopSpeedThreshold = 2.5f,
             stoppedDurationToEnd = 0.5f,
-            gravityScale = 0.45f,
+            gravityScale = 0.46f,
             baseElasticity = 1f,
             ricochetForwardKick = 2.7f,
-            minRicochetUp = 4f,
-            maxRicochets = 9,
-            groundDrag = 2.3f,
+            minRicochetUp = 2.7f,
+            maxRicochets = 8,
+            groundDrag = 1.1f,
         }), model);
     })
     {
         Hover = 0.3f,
-        MapLength = 420f,
+        MapLength = 400f,
     };
 }

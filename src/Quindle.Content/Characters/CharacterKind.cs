@@ -11,9 +11,6 @@ namespace Quindle.Content.Characters;
 public sealed record CharacterKind(
     string Name, Func<SceneObject, CharacterModel> Model, Func<SceneObject, CharacterModel, Character> Equip)
 {
-    /// <summary>Metres between the deck and a character at rest.</summary>
-    private const float Clearance = 0.02f;
-
     /// <summary>Kilograms.</summary>
     public float Mass { get; init; } = 1f;
 
@@ -24,10 +21,10 @@ public sealed record CharacterKind(
     public float Underside { get; init; } = 0.6f;
 
     /// <summary>
-    /// Metres between its underside and the deck while it is pulled back. A character that should count the deck as its
+    /// Metres between its underside and the deck while the band holds it. A character that should count the deck as its
     /// first landing must take longer to fall this far than its contact delay; one that should skim off it, less.
     /// </summary>
-    public float Hover { get; init; } = Clearance;
+    public float Hover { get; init; } = 0.02f;
 
     /// <summary>All of them for a character that points its own nose, so that the ground cannot roll it over.</summary>
     public Axes FrozenAxes { get; init; }
@@ -43,7 +40,7 @@ public sealed record CharacterKind(
     public Character Build()
     {
         var body = new SceneObject("Character") { Tag = BaseCharacterController.PlayerTag, Layer = Layer.Character };
-        body.Transform.Position = Vector3.Up * (Course.DeckHeight + Underside + Clearance);
+        body.Transform.Position = Vector3.Up * (Course.DeckHeight + Underside + Hover);
         body.Add(new Body { Mass = Mass, LinearDamping = LinearDamping, FrozenAxes = FrozenAxes });
 
         Character character = Equip(body, Model(body));
