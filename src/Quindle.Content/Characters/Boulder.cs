@@ -24,7 +24,7 @@ internal static class Boulder
     {
         Underside = 0.85f,
         Hover = 0.35f,
-        MenuView = new Vector3(4.9f, 2.4f, 8.1f),
+        MenuView = new Vector3(4.9f, 1.45f, 8.4f),
         FlightView = new Vector3(0f, 3.8f, -7.2f),
         MapLength = 415f,
     };

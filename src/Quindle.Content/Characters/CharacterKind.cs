@@ -29,9 +29,9 @@ public sealed record CharacterKind(
     /// <summary>All of them for a character that points its own nose, so that the ground cannot roll it over.</summary>
     public Axes FrozenAxes { get; init; }
 
-    public Vector3 MenuView { get; init; } = new(4.6f, 2.4f, 7.6f);
+    public Vector3 MenuView { get; init; } = new(4.6f, 1.45f, 7.9f);
     public Vector3 LaunchView { get; init; } = new(0f, 3.4f, -7f);
-    public Vector3 FlightView { get; init; } = new(0f, 3.6f, -7.2f);
+    public Vector3 FlightView { get; init; } = new(0f, 3.2f, -6.9f);
 
     /// <summary>Metres to its finish, if that stands before the end of the course.</summary>
     public float? MapLength { get; init; }

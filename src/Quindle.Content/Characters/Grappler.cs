@@ -34,5 +34,8 @@ internal static class Grappler
     {
         FrozenAxes = Axes.All,
         MapLength = 430f,
+
+        // From the side: from straight behind, the rope is a pole and each ring hides the next.
+        FlightView = new Vector3(1.9f, 1.8f, -9f),
     };
 }

@@ -86,7 +86,11 @@ internal static class GameScene
 
     private static CharacterCamera AddCamera(CharacterKind kind, Character character)
     {
-        CharacterCamera director = SceneObject.Place(new CharacterCamera
+        var mount = new SceneObject("Camera mount");
+        var lens = new SceneObject("Camera", mount);
+        lens.Add(new Camera());
+        lens.Add(new CameraFraming(character.Controller));
+        return mount.Add(new CharacterCamera
         {
             target = character.Controller.Transform,
             introViewOffset = kind.MenuView,
@@ -98,10 +102,5 @@ internal static class GameScene
             followGroundHeightSmoothTime = 0.12f,
             groundRaycastHeight = GroundRayHeight,
         });
-
-        var lens = new SceneObject("Lens", director.Owner);
-        lens.Add(new Camera());
-        lens.Add(new Framing());
-        return director;
     }
 }

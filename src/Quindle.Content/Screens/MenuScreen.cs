@@ -51,9 +51,11 @@ internal static class MenuScreen
     private static Element Berth(Element button, float delay) =>
         Panel("Berth", button.PoppingIn(delay)).Sized(SideButtonWidth, SideButtonHeight).Blocking();
 
-    /// <summary>Names the slingshot's band.</summary>
+    /// <summary>Announces the slingshot's new band, and then leaves the sky to the scene.</summary>
     private static Image BandPlate(UIManager ui) => Pill(480f, 104f).At(Anchor.Top, 6f, -230f).PoppingIn().Holding(
-        Picture(Portraits.Slingshot).At(Anchor.Left, 40f, 4f).Sized(120f).Tilted(14f),
-        Text("", Plain(38f) with { Color = Palette.Gold }).Filling(104f, 10f, 36f, 48f).As(out ui.launchRopeTierLabelText),
-        Text("", Body(29f) with { Color = Color.White }).Filling(104f, 54f, 36f, 14f).As(out ui.launchRopeDescriptionText));
+            Picture(Portraits.Slingshot).At(Anchor.Left, 40f, 4f).Sized(120f).Tilted(14f),
+            Text("", Plain(38f) with { Color = Palette.Gold }).Filling(104f, 10f, 36f, 48f).As(out ui.launchRopeTierLabelText),
+            Text("", Body(29f) with { Color = Color.White }).Filling(104f, 54f, 36f, 14f).As(out ui.launchRopeDescriptionText))
+        .With(new OpacityGroup())
+        .With(new ShownOnChange(ui.launchRopeTierLabelText));
 }

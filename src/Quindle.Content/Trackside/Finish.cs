@@ -20,7 +20,7 @@ internal static class Finish
     /// <summary>Far more than any character can fly over or go round.</summary>
     private static readonly Vector3 TriggerSize = new(6000f, 6000f, 30f);
 
-    private static readonly Vector2 GridSize = new(96f, 60f);
+    private static readonly Vector2 GridSize = new(96f, 18f);
     private static readonly Color Red = Color.Hex(0xFF4D5E);
     private static readonly int[] BalloonColors = [0xFF4D5E, 0xFFC928, 0x35D0FF, 0xE056FD, 0xFFFFFF];
 
@@ -37,7 +37,7 @@ internal static class Finish
         Pillar().At(HalfSpan, 0f, 0f).Mirrored(),
         Chequers(columns: 20, rows: 3, depth: 1f).At(0f, BeamHeight, 0f),
         Box(2f * HalfSpan, 0.35f, 1.3f, bevel: 0.1f).Repeated(2, Vector3.Up * 3.45f).At(0f, BeamHeight, 0f).Painted(Red),
-        Sign().At(0f, BeamHeight + 0.4f, -0.6f));
+        Sign().Scaled(0.78f).At(0f, BeamHeight + 0.4f, -0.6f));
 
     private static readonly Shape Balloons = Group(BalloonColors.Length, i =>
     {

@@ -29,15 +29,15 @@ public sealed partial class Alpine
         Lodge(dresser);
         dresser.Landmarks(firstZ: 80f, SkiLift, Village, IceCave, SnowGiants, Viaduct, IglooCamp, CandyLane, SkiLift, IceCave);
 
-        dresser.Line(RedMarker, MarkerSpacing, x: -12f, fromZ: 12f, toZ: Course.Length + 200f);
-        dresser.Line(BlueMarker, MarkerSpacing, x: 12f, fromZ: 12f, toZ: Course.Length + 200f);
+        dresser.Line(RedMarker, MarkerSpacing, x: -14.5f, fromZ: 12f, toZ: Course.Length + 200f);
+        dresser.Line(BlueMarker, MarkerSpacing, x: 14.5f, fromZ: 12f, toZ: Course.Length + 200f);
         dresser.Scatter(Pines, new Band(15.5f, 46f), per100Metres: 70, groves: 26f);
         dresser.Scatter(FarPines, new Band(46f, Band.Hills.Far), per100Metres: 240, groves: 45f);
         dresser.Scatter(Rocks, new Band(14f, 40f), per100Metres: 18);
         dresser.Scatter(Crystals, Band.Bank, per100Metres: 6);
         dresser.Scatter(Snowmen, Band.Bank, per100Metres: 1);
 
-        dresser.Scatter(FrostedGrass, new Band(0f, 3.5f), per100Metres: 280);
-        dresser.Scatter(FrostedGrass, new Band(0f, 18f), per100Metres: 420, groves: 4f);
+        dresser.Scatter(FrostedGrass, new Band(0f, 2.8f), per100Metres: 480);
+        dresser.Scatter(FrostedGrass, new Band(3f, 18f), per100Metres: 170, groves: 4f);
     }
 }

@@ -41,8 +41,8 @@ public sealed partial class Canyon
         dresser.Scatter(Boulders, new Band(14f, 34f), per100Metres: 26);
 
         dresser.Scatter(Pebbles, Band.Floor, per100Metres: 170, groves: 6f);
-        dresser.Scatter(DryGrass, new Band(0f, 3.5f), per100Metres: 380);
-        dresser.Scatter(DryGrass, new Band(0f, 18f), per100Metres: 520, groves: 4f);
+        dresser.Scatter(DryGrass, new Band(0f, 2.8f), per100Metres: 560);
+        dresser.Scatter(DryGrass, new Band(3f, 18f), per100Metres: 260, groves: 4f);
         dresser.Scatter(Blooms, new Band(2f, 14f), per100Metres: 70, groves: 8f);
         dresser.Scatter(Sage, new Band(0f, 18f), per100Metres: 200, groves: 7f);
     }

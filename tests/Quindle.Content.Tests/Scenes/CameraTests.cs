@@ -105,6 +105,9 @@ public sealed class CameraTests : IDisposable
         _play.PlayToResults();
         Assert.Null(_camera.target);
 
+        _play.Play(1f);
+        Assert.True(_play.Sees(_play.Character.Transform.Position));
+
         _play.Game.GoToMenu();
         AssertAt(_rest + _camera.introViewOffset);
     }

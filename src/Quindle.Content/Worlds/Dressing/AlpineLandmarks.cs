@@ -9,7 +9,7 @@ namespace Quindle.Content.Worlds.Dressing;
 internal static class AlpineLandmarks
 {
     private const int Lamplight = 0xFFD75E, Orange = 0xFF9A2B;
-    private const float PylonHeight = 13f, CableGauge = 2.2f;
+    private const float PylonHeight = 20f, CableGauge = 2.2f;
 
     private static readonly Shape[] Chalets = [Chalet(Timber, Red), Chalet(0xD9534A, Cream), Chalet(0x4F8FD0, Cream)];
 

@@ -54,7 +54,7 @@ internal static class AlpineProps
     public static Prop BlueMarker { get; } = Marker(Blue, pointing: -1f);
 
     public static Prop FrostedGrass { get; } =
-        Grasses.Tuft(leaves: 6, height: 0.44f, leafWidth: 0.13f, Color.Hex(0x4A8F52), Color.Hex(0xFFFFFF));
+        Grasses.Tuft(leaves: 5, height: 0.52f, leafWidth: 0.19f, Color.Hex(0x2F7D4A), Color.Hex(0xC4EBC0));
 
     private static Shape Bough(float radius, float height) =>
         Lathe(6, (radius, 0f), (radius * 0.66f, height * 0.36f), (0f, height))

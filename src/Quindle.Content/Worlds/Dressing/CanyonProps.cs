@@ -56,7 +56,7 @@ internal static class CanyonProps
             .Mirrored().Painted(0x6B4A4A)));
 
     public static Prop DryGrass { get; } =
-        Grasses.Tuft(leaves: 6, height: 0.55f, leafWidth: 0.13f, Color.Hex(0xB06A2C), Color.Hex(0xFFEFA0));
+        Grasses.Tuft(leaves: 5, height: 0.58f, leafWidth: 0.19f, Color.Hex(0x6E6A22), Color.Hex(0xC9CC55));
     public static Prop Sage { get; } =
         Grasses.Tuft(leaves: 7, height: 0.6f, leafWidth: 0.22f, Color.Hex(0x3E8A3E), Color.Hex(0xA8D86A));
     public static Prop Blooms { get; } = Grasses.Flower(petals: 0xFF5F9E, heart: 0xFFE27A);

@@ -28,6 +28,7 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         // Room for the chest, and for the camera to see it.
         dresser.KeepClear(-9f, -4f, 2.6f);
         dresser.KeepClear(-7.5f, -0.5f, 2.6f);
+        dresser.KeepClear(-6.8f, 2.5f, 2.2f);
         Gate(dresser, z: 30f);
     }
 
@@ -75,7 +76,7 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     private void Gate(Dresser dresser, float z)
     {
         // Hung by the deck's height and not the ground's, so that a launch passes under it however steep the drop.
-        const float reach = 11.5f, aboveDeck = 5.5f;
+        const float reach = 11.5f, aboveDeck = 8.5f;
         float height = Course.DeckHeight + aboveDeck - dresser.Course.FloorAt(z);
         dresser.Span(
             Mast(height, 0.2f).At(reach, 0f, 0f).Mirrored()
