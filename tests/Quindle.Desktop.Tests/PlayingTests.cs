@@ -60,10 +60,13 @@ public sealed class PlayingTests : IDisposable
 
     private static void PlayRun(GameProcess game, int pull, Action? before = null)
     {
+        // The first start's gift is on the disk before anything else that pays.
+        game.WaitUntil(() => game.Saved(GameManager.GiftGivenKey) is not null);
         int launches = Launches(game);
+        BigDouble coins = Coins(game);
 
-        // The launch is counted on the disk when the run is paid.
-        game.WaitUntil(() => Launches(game) > launches, attempt: () =>
+        // The launch count may reach the disk with any save in flight; the run is over once it is paid.
+        game.WaitUntil(() => Launches(game) > launches && Coins(game) > coins, attempt: () =>
         {
             before?.Invoke();
             game.Do("mousemove --window WINDOW 270 430 click 1 sleep 0.2 mousedown 1");
