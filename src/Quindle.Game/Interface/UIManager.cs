@@ -76,11 +76,12 @@ public sealed partial class UIManager : GameStateListener
         Show(moving && Game?.character?.didUnlockBoost() == true, boostBtn);
         Show(moving, distanceText, distancePanel, speedPanel);
         RefreshCounters(state);
-        Show(prompting, tapPromptText, menuInstructionText);
+        Show(prompting, tapPromptText);
         resultsPanel?.Active = state == GameState.Results;
         upgradePanel?.Active = inMenu;
         homePanel?.Active = inMenu;
         menuPanel?.Active = prompting;
+        Show(prompting, menuInstructionText);
         rewardChestModePanel?.Active = state == GameState.RewardChestMode;
         Show(inMenu, rewardChestModeEnterButton);
         Show(moving || state == GameState.Launching, restartButton);

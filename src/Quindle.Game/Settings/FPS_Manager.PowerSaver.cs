@@ -47,6 +47,7 @@ public sealed partial class FPS_Manager
         Runtime.Graphics.TargetFrameRate = POWER_SAVER_TARGET_FPS;
         ApplyRenderScale(POWER_SAVER_RENDER_SCALE);
 
+        // Saved even without a scalable renderer: the shadows are switched off all the same, and must come back.
         if (!_shadowStateSaved)
             (_savedShadowDistance, _savedShadowQuality) = (Runtime.Graphics.ShadowDistance, Runtime.Graphics.Shadows);
         _shadowStateSaved = true;

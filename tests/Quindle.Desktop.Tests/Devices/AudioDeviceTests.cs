@@ -26,10 +26,14 @@ public sealed class AudioDeviceTests
     [Theory]
     [InlineData("none", "There is no audio device")]
     [InlineData("disk", "The audio device went away")]
-    public void A_missing_or_lost_device_costs_one_line_in_the_log(string driver, string line)
+    public void A_missing_or_lost_device_costs_one_line_in_the_log_and_the_game_plays_on(string driver, string line)
     {
-        if (OperatingSystem.IsLinux())
-            Assert.StartsWith(line, Assert.Single(Play(driver, "/dev/full", until: log => log.Count > 0)));
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        int framesSinceTheLine = 0;
+        IReadOnlyCollection<string> log = Play(driver, "/dev/full", until: log => log.Count > 0 && ++framesSinceTheLine > 30);
+        Assert.StartsWith(line, Assert.Single(log));
     }
 
     private static IReadOnlyCollection<string> Play(string driver, string file, Func<IReadOnlyCollection<string>, bool> until)

@@ -44,6 +44,21 @@ public sealed class FrameRendererTests : IClassFixture<VirtualDisplay>, IDisposa
         Assert.False(IsRed(new Vector3(-3f, 1f, 2f)));
     }
 
+    // The governor may take the scene down to 0.35 of the window; the interface is drawn at the window's own resolution.
+    [Fact]
+    public void The_interface_stays_sharp_over_a_scene_drawn_at_the_lowest_render_scale()
+    {
+        _runtime.Graphics.RenderScale = 0.35f;
+        var layer = new SceneObject("Interface").Add(new InterfaceLayer { Unscaled = true }).Owner;
+        new SceneObject("Stripe", layer).Add(new Image { Color = Red, Extent = new Vector2(4f, 300f) });
+        _runtime.Tick(0f);
+        _window.Show(_runtime);
+
+        Texture frame = _window.Renderer.Capture(_runtime);
+        Rgba[] row = frame.Pixels[(146 + 150 * frame.Width)..(154 + 150 * frame.Width)];
+        Assert.Equal([false, false, true, true, true, true, false, false], row.Select(pixel => pixel == (Rgba)Red));
+    }
+
     [Fact]
     public void A_box_shades_the_ground_but_not_its_own_top_frame_after_frame()
     {

@@ -47,7 +47,7 @@ public sealed class FrameRateTests
     }
 
     [Fact]
-    public void Without_a_scalable_renderer_it_warns_and_switches_only_the_frame_rate_and_the_shadows()
+    public void Without_a_scalable_renderer_it_warns_and_switches_only_the_frame_rate_and_the_shadows_and_back()
     {
         var log = new RecordingLogger();
         using var game = new GameRuntime(new RuntimeOptions { HasScalableRenderer = false, Logger = log });
@@ -59,6 +59,9 @@ public sealed class FrameRateTests
 
         Assert.StartsWith("[FPS_Manager]", Assert.Single(log.Lines));
         Assert.Equal((30, 1f, false, 42f), Quality(game.Graphics));
+
+        governor.TogglePowerSaverMode();
+        Assert.Equal((60, 1f, true, 42f), Quality(game.Graphics));
     }
 
     private static (int, float, bool, float) Quality(GraphicsWorld graphics) =>
