@@ -34,7 +34,8 @@ public sealed partial class IdleBalanceEngine
 
     public BigDouble GetDistanceCoinReward(float distance)
     {
-        if (IsLoaded && distance < Economy.minDistanceForReward)
+        // Written so that a distance that is not a number earns nothing, rather than the overflow's 1e308.
+        if (IsLoaded && !(distance >= Economy.minDistanceForReward))
             return BigDouble.Zero;
 
         double reward = Math.Sqrt(distance) * (IsLoaded ? Economy.distanceRewardScale : UnconfiguredRewardScale);

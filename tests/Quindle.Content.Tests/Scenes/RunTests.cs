@@ -1,5 +1,9 @@
+using Quindle.Content.Resources;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
+using Quindle.Game.Economy;
+using Quindle.Game.Flow;
+using Quindle.Game.Numbers;
 
 namespace Quindle.Content.Tests.Scenes;
 
@@ -18,6 +22,30 @@ public sealed class RunTests
         using var second = new Playthrough(save: save);
         Assert.Equal(metres, second.Game.bestDistance);
         Assert.True(second.Wallet.totalCoins > 20);
+    }
+
+    // A missing file gives the built-in balance; one that can't be read leaves none, and an exact 1.8 a metre is paid.
+    [Theory]
+    [InlineData(null, 1.7999999523162842, "[IdleBalance] No config found at Resources/IdleBalanceConfig.json, using defaults")]
+    [InlineData("{\"economy\":", 1.8, "[IdleBalance] The config is not valid JSON of the expected form and was ignored")]
+    public void The_game_plays_on_without_its_balance_file_or_readable_records(string? file, double scale, string warning)
+    {
+        var save = new MemoryPreferenceFile
+        {
+            [GameManager.SAVE_KEY] = "{\"launchPowerLevel\":",
+            [CurrencyManager.SAVE_KEY] = """{"saveVersion":2,"coinsStr":"lots","diamondsStr":"7"}""",
+        };
+        using var play = new Playthrough(save: save, host: options => options with
+        {
+            PackedText = name => name == IdleBalanceEngine.CONFIG_RESOURCE_PATH ? file : PackedResources.Text(name),
+        });
+        float metres = play.PlayRun().Metres;
+
+        BigDouble forDistance = Math.Floor(Math.Sqrt(metres) * scale);
+        BigDouble coins = forDistance + play.Game.currentCoins;
+        Assert.Contains(warning, play.Log.Lines);
+        Assert.Equal((15f, coins, 20 + coins), (play.Game.LaunchPower, play.Wallet.lastRunEarnedCoins, play.Wallet.totalCoins));
+        Assert.Equal(7 + BigDouble.Floor(forDistance / 5) + play.Game.currentDiamonds, play.Wallet.totalDiamonds);
     }
 
     [Theory]

@@ -23,8 +23,9 @@ public sealed class IdleBalanceEngineTests : IDisposable
         IdleBalanceEngine engine = Load(file);
 
         Assert.Equal((loaded, line), (engine.IsLoaded, _log.Lines.Single()));
-        Assert.Equal([cost, for100m, forHalfAMetre],
-            [engine.GetUpgradeCost(1), engine.GetDistanceCoinReward(100), engine.GetDistanceCoinReward(0.5f)]);
+        Assert.Equal([cost, for100m, forHalfAMetre, 0],
+            [engine.GetUpgradeCost(1), engine.GetDistanceCoinReward(100), engine.GetDistanceCoinReward(0.5f),
+                engine.GetDistanceCoinReward(float.NaN)]);
         Assert.Equal(7, engine.GetCoinValue(7));
         Assert.Equal([27f, 0.1f, 4f], [engine.GetLaunchPower(5), engine.GetGlideEfficiency(20), engine.GetLiftStrength(11)]);
     }
