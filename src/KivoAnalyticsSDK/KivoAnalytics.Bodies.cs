@@ -15,7 +15,6 @@ public static partial class KivoAnalytics
         int or long or decimal => Text(value),
         float number => SerializeNumber(number, "G7"),
         double number => SerializeNumber(number, "G15"),
-        Properties inner => SerializeProps(inner),
         _ => $"\"{Escape(Text(value))}\"",
     };
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace KivoAnalyticsSDK;
 
 public static partial class KivoAnalytics
@@ -13,13 +15,11 @@ public static partial class KivoAnalytics
         if (!EnsureReady() || string.IsNullOrWhiteSpace(name))
             return;
 
-        PostJson(EventPath, SerializeProps(new Properties
-        {
-            ["device_uuid"] = Client.DeviceUuid,
-            ["name"] = name,
-            ["group_filter"] = Client.GroupFilter,
-            ["props"] = props ?? [],
-        }));
+        string group = Client.GroupFilter.ToString(CultureInfo.InvariantCulture);
+        PostJson(
+            EventPath,
+            $"{{\"device_uuid\":\"{Escape(Client.DeviceUuid)}\",\"name\":\"{Escape(name)}\",\"group_filter\":{group},"
+            + $"\"props\":{SerializeProps(props ?? [])}}}");
     }
 
     /// <summary>Reports a place that the player got to. An "x", "y" or "z" among the properties is dropped.</summary>

@@ -31,7 +31,10 @@ public static partial class KivoAnalytics
         Client.ApiKey = apiKey.Trim();
         Client.BaseUrl = baseUrl.TrimEnd('/');
         Client.DeviceUuid = LoadOrCreateDeviceId();
-        Client.Runner ??= new SceneObject("[KivoAnalytics]") { SurvivesSceneLoads = true }.Add(new KivoAnalyticsRunner());
+        if (Client.Runner is not null)
+            return;
+
+        Client.Runner = new SceneObject("[KivoAnalytics]") { SurvivesSceneLoads = true }.Add(new KivoAnalyticsRunner());
         StartSession();
     }
 

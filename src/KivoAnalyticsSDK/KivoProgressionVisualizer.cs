@@ -1,5 +1,5 @@
+using System.Text.Json;
 using Quindle.Engine.Graphics;
-using Quindle.Engine.Storage;
 
 namespace KivoAnalyticsSDK;
 
@@ -26,13 +26,14 @@ public sealed class KivoProgressionVisualizer : Component
 
     protected override void OnStart()
     {
-        if (Json.Read(LoadText() ?? "", AnalyticsJson.Default.Payload) is not { } payload)
+        if (!TryRead(LoadText(), out Payload? payload))
         {
             Log.Error($"[KivoProgression] Could not load JSON at: {JsonPath}");
             return;
         }
 
-        if (payload.points is not { Length: > 0 } points)
+        // The JSON "null" is a payload without points.
+        if (payload?.points is not { Length: > 0 } points)
         {
             Log.Warning("[KivoProgression] No points to render.");
             return;
@@ -42,6 +43,24 @@ public sealed class KivoProgressionVisualizer : Component
         foreach (IGrouping<string, Vector3> device in devices)
             ShowDevice(device.Key, [.. device]);
         Log.Info($"[KivoProgression] Rendered {points.Length} points across {devices.Count} devices.");
+    }
+
+    /// <summary>False for no text and for text that is not JSON of a payload's shape.</summary>
+    private static bool TryRead(string? text, out Payload? payload)
+    {
+        payload = null;
+        if (string.IsNullOrEmpty(text))
+            return false;
+
+        try
+        {
+            payload = JsonSerializer.Deserialize(text, AnalyticsJson.Default.Payload);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private string? LoadText()

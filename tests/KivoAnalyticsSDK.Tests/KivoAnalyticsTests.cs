@@ -65,6 +65,7 @@ public sealed class KivoAnalyticsTests : IDisposable
             ["short"] = (short)4,
             ["on"] = true,
             ["none"] = null,
+            ["inner"] = new Properties { ["a"] = 1 },
             ["nan"] = float.NaN,
             ["q\""] = "a\\b\né+",
         });
@@ -75,10 +76,10 @@ public sealed class KivoAnalyticsTests : IDisposable
         Assert.Equal(
             """{"device_uuid":"dev","name":"progression_point","group_filter":2,"props":{"x":12.34568,"y":0,"z":1E-05,"n":-3,"""
             + """
-              "big":1E+07,"third":0.333333333333333,"price":1.50,"short":"4","on":true,"none":null,"nan":null,
+              "big":1E+07,"third":0.333333333333333,"price":1.50,"short":"4","on":true,"none":null,
               """
             + """
-              "q\"":"a\\b\u000aé+"}}
+              "inner":"KivoAnalyticsSDK.Properties","nan":null,"q\"":"a\\b\u000aé+"}}
               """,
             request.Body);
     }

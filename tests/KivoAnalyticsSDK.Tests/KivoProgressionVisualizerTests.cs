@@ -37,6 +37,7 @@ public sealed class KivoProgressionVisualizerTests
     [InlineData("", "Could not load JSON at: progression")]
     [InlineData("x,y,z", "Could not load JSON at: progression")]
     [InlineData("{}", "No points to render.")]
+    [InlineData("null", "No points to render.")]
     [InlineData("""{"points":[]}""", "No points to render.")]
     [InlineData("""{"points":[{}]}""", "Rendered 1 points across 1 devices.")]
     public void Whatever_the_packed_export_holds_it_says_one_line(string? text, string line)

@@ -52,6 +52,23 @@ public sealed class PlayingTests : IDisposable
         Assert.Null(game.Saved(GameManager.GiftGivenKey));
     }
 
+    [Fact]
+    public void A_screenshot_folder_that_cannot_be_made_costs_a_line_a_press_and_the_game_goes_on()
+    {
+        File.WriteAllText(_folder.PathOf("screenshots"), "");
+        using var game = new GameProcess(_display, _folder.Path, "--designer");
+        game.WaitForWindow();
+        int Presses() => game.Output.Count(line => line == "CaptureScreenShot");
+        game.WaitUntil(() => Presses() > 0, attempt: () => game.Do("windowfocus WINDOW key j"));
+        int before = Presses();
+        game.WaitUntil(() => Presses() > before, attempt: () => game.Do("windowfocus WINDOW key j"));
+
+        (int code, string errors) = game.End();
+        Assert.Equal(0, code);
+        Assert.All(errors.Split('\n'), line => Assert.StartsWith("Could not save the screenshot: ", line));
+        Assert.Equal(Presses(), errors.Split('\n').Length);
+    }
+
     public void Dispose()
     {
         _display.Dispose();

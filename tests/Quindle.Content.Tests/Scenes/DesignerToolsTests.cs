@@ -62,6 +62,21 @@ public sealed class DesignerToolsTests
         Assert.EndsWith("_3.png", play.Runtime.Screen.TakeCaptureRequest());
     }
 
+    [Theory]
+    [InlineData("""{"points":[{"z":10,"device_id":"a"},{"z":20,"device_id":"a"},{"z":5,"device_id":"b"}]}""",
+        "Rendered 3 points across 2 devices.")]
+    [InlineData(null, "Could not load JSON at: FILE")]
+    public void An_export_named_at_launch_is_shown_on_the_course(string? export, string line)
+    {
+        using var folder = new TemporaryFolder();
+        string file = folder.PathOf("points.json");
+        if (export is not null)
+            File.WriteAllText(file, export);
+        using var play = new Playthrough(new GameSetup { ProgressionFile = file });
+
+        Assert.Equal($"[KivoProgression] {line.Replace("FILE", file)}", play.Log.Lines.Single(text => text.Contains("Progression")));
+    }
+
     private static Playthrough Start() =>
         new(new GameSetup { Designer = true }, host: host => host with { ScreenSize = new Vector2(1400, 960) });
 

@@ -48,13 +48,22 @@ public sealed class StartupTests
             Regex.Replace(body, """(?<="(time|x|y|z)":)-?\d+(\.\d+)?(E-\d\d)?""", "#").Replace('"', '\'');
     }
 
-    [Fact]
-    public void Without_analytics_settings_the_player_is_told_once()
+    [Theory]
+    [InlineData(null, true, "apiKey required")]
+    [InlineData(" ", true, "apiKey required")]
+    [InlineData("key", false, "baseUrl required")]
+    public void Without_both_analytics_settings_nothing_leaves_and_the_player_is_told_once(
+        string? key, bool withUrl, string reason)
     {
-        using var play = new Playthrough();
-        play.PlayRun();
+        using var server = new LoopbackServer();
+        using (var play = new Playthrough(new GameSetup { Analytics = new AnalyticsSettings(key, withUrl ? server.Url : null) }))
+        {
+            play.PlayRun();
+            Assert.Equal($"[KivoAnalytics] Analytics are off: {reason}", play.Log.Lines.Single(line => line.Contains("Kivo")));
+        }
 
-        Assert.Equal("[KivoAnalytics] Analytics are off: apiKey required", play.Log.Lines.Single(line => line.Contains("Kivo")));
+        // The quit gives any request under way its moment to arrive.
+        Assert.Empty(server.Requests);
     }
 
     [Fact]

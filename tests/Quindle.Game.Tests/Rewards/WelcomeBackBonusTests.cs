@@ -43,6 +43,18 @@ public sealed class WelcomeBackBonusTests
         Assert.Equal((0, $"{_calendar.Now.Ticks}"), (Bonus.PendingCoinReward, runtime.Preferences.GetString(LeftKey)));
     }
 
+    [Theory]
+    [InlineData("a while")]
+    [InlineData("-36000000000")]
+    [InlineData("99999999999999999999")]
+    public void A_pending_bonus_whose_time_away_makes_no_sense_is_offered_all_the_same(string away)
+    {
+        using GameRuntime runtime = StartAlone(
+            new MemoryPreferenceFile { ["WelcomeBack_PendingCoins"] = 40, ["WelcomeBack_PendingAwayTicks"] = away });
+
+        Assert.Equal((40, TimeSpan.Zero), (Bonus.PendingCoinReward, Bonus.LastAwayTime));
+    }
+
     [Fact]
     public void A_bonus_survives_a_kill_and_is_paid_into_the_wallet_once()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Quindle.Engine.Storage;
@@ -14,6 +15,7 @@ public sealed class GameProcess : IDisposable
     private readonly string _dataFolder;
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private readonly ConcurrentQueue<string> _output = [];
     private string _window = "";
 
     /// <param name="words">Arguments, or NAME=value for the environment.</param>
@@ -41,10 +43,14 @@ public sealed class GameProcess : IDisposable
 
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
+        _process.OutputDataReceived += (_, line) => _output.Enqueue(line.Data ?? "");
         _process.BeginOutputReadLine();
     }
 
     public bool HasEnded => _process.HasExited;
+
+    /// <summary>The lines printed as news so far.</summary>
+    public IReadOnlyCollection<string> Output => _output;
 
     /// <summary>What is on the disk under that key now, if anything.</summary>
     public JsonNode? Saved(string key)
@@ -87,15 +93,24 @@ public sealed class GameProcess : IDisposable
 
     public void Quit(string signal = "TERM")
     {
-        _process.Signal(signal);
-        if (WaitForExit() is not (0, "") and var (code, errors))
+        if (End(signal) is not (0, "") and var (code, errors))
             throw new InvalidOperationException($"The game quit with code {code}: {errors}");
+    }
+
+    /// <summary>Asks the game to quit, and gives its exit code and what it printed as errors.</summary>
+    public (int Code, string Errors) End(string signal = "TERM")
+    {
+        _process.Signal(signal);
+        return WaitForExit();
     }
 
     public (int Code, string Errors) WaitForExit()
     {
         if (!_process.WaitForExit(Patience))
             throw new TimeoutException("The game never ended.");
+
+        // Only the wait without a limit waits for the last lines of output too.
+        _process.WaitForExit();
         return (_process.ExitCode, _errors.Result.Trim());
     }
 
