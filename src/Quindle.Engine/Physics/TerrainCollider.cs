@@ -16,12 +16,23 @@ public sealed class TerrainCollider : Collider
     /// <summary>The gap under a shape's nearest point, measured against the smooth normal so that cells have no edges.</summary>
     internal Gap GapUnder(in ConvexShape shape)
     {
-        Vector3 estimate = shape.Furthest(-Terrain.NormalUnder(shape.Center));
-        Vector3 normal = Terrain.NormalUnder(estimate);
-        return GapUnder(shape.Furthest(-normal), normal);
+        Vector3 normal = Terrain.NormalUnder(shape.Center);
+        Gap deepest = GapFrom(shape, -normal);
+        if (shape.HalfSize == Vector3.Zero)
+            return deepest;
+
+        // In a hollow a wide shape can rest on one side while another sinks in: look under each of its sides too.
+        Vector3 across = Vector3.Cross(normal, Vector3.Forward).Normalized;
+        Vector3 along = Vector3.Cross(across, normal);
+        deepest = Deeper(deepest, GapBeside(shape, (across - normal).Normalized));
+        deepest = Deeper(deepest, GapBeside(shape, (-across - normal).Normalized));
+        deepest = Deeper(deepest, GapBeside(shape, (along - normal).Normalized));
+        return Deeper(deepest, GapBeside(shape, (-along - normal).Normalized));
     }
 
     internal Gap GapUnder(Vector3 point, Vector3 normal) => new(point, normal, Clearance(point) * normal.Y);
+
+    private static Gap Deeper(Gap one, Gap other) => other.Width < one.Width ? other : one;
 
     internal override bool Raycast(Ray ray, float length, out RayHit hit)
     {
@@ -37,6 +48,21 @@ public sealed class TerrainCollider : Collider
     protected override void OnEnabled() => Runtime.Physics.Terrains.Add(this);
 
     protected override void OnDisabled() => Runtime.Physics.Terrains.Remove(this);
+
+    /// <summary>Starts from the shape's furthest point that way, and settles on the normal of the ground under it.</summary>
+    private Gap GapFrom(in ConvexShape shape, Vector3 direction)
+    {
+        Vector3 normal = Terrain.NormalUnder(shape.Furthest(direction));
+        return GapUnder(shape.Furthest(-normal), normal);
+    }
+
+    /// <summary>The deeper of the gaps under the shape's furthest point that way and where that leads.</summary>
+    private Gap GapBeside(in ConvexShape shape, Vector3 direction)
+    {
+        Vector3 side = shape.Furthest(direction);
+        Vector3 normal = Terrain.NormalUnder(side);
+        return Deeper(GapUnder(side, normal), GapUnder(shape.Furthest(-normal), normal));
+    }
 
     private float Clearance(Vector3 point) => point.Y - Terrain.HeightUnder(point);
 

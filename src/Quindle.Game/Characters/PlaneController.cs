@@ -38,7 +38,8 @@ public class PlaneController : BaseCharacterController
 
     protected override void Fly(Vector3 velocity) => applyForces();
 
-    protected override void CheckStop(float speed) => landWhenGroundTouched();
+    // The stop test is one of the plane's own steps, taken before it turns.
+    protected override void CheckStop(float speed) { }
 
     protected override void Boost()
     {
@@ -88,6 +89,7 @@ public class PlaneController : BaseCharacterController
         applyLiftForce();
         applyBoostForce();
         applyGroundFrictionForce();
+        landWhenGroundTouched();
         rotateToFlyingNormal();
     }
 }

@@ -27,6 +27,7 @@ public sealed class RosterTests
             select (level, pull, boost))
         {
             play.SetLevels(level);
+            play.Game.boosterLevel = level;
             double before = play.Wallet.totalCoins.ToDouble();
             play.Launch(depth, sideways);
             play.Play(0.8f);

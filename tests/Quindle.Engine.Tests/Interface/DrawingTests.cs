@@ -69,10 +69,17 @@ public sealed class DrawingTests : InterfaceBench
         Label label = Add(new Label { Extent = new Vector2(400f, 100f) });
         ShowNumbers();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        ShowNumbers();
+        // The lesser of two windows: showing a number that allocates does so in both, while the runtime's own
+        // first-time work on a busy machine lands in one at most.
+        long least = long.MaxValue;
+        for (int window = 0; window < 2; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ShowNumbers();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, least);
         Assert.Equal("99m", label.Text);
 
         void ShowNumbers()

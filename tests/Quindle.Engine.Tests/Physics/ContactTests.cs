@@ -56,6 +56,36 @@ public sealed class ContactTests
         Assert.Equal(40f, body.Velocity.Z, 0.5f);
     }
 
+    /// <summary>A wall that steepens as it rises beside flat ground: a disc that slides up it lags behind its slope.</summary>
+    [Theory]
+    [InlineData(0.3f, 14f, false)]
+    [InlineData(0.5f, 14f, false)]
+    [InlineData(0.3f, 20f, true)]
+    public void A_disc_that_slides_up_a_steepening_wall_does_not_sink_into_it(float steepening, float speed, bool falls)
+    {
+        const float DiscRadius = 1f;
+        const float HalfThickness = 0.2f;
+        float Wall(float x) => steepening * MathF.Pow(MathF.Max(0f, -x - 2f), 2f);
+        using var bench = new PhysicsBench((x, _) => Wall(x));
+        var disc = new SceneObject("Disc") { Layer = Layer.Character, Transform = { Position = Vector3.Up * 0.21f } };
+        disc.Add(new CylinderCollider { Radius = DiscRadius, Height = 2f * HalfThickness });
+        Body body = disc.Add(new Body { Velocity = new Vector3(-speed, 0f, 3f), UsesGravity = falls, AngularDamping = 2f });
+
+        float deepest = 0f;
+        bench.Play(1.5f, () =>
+        {
+            for (int i = 0; i < 16; i++)
+            {
+                Vector3 rim = body.Position + body.Rotation.Rotate(
+                    new Vector3(DiscRadius * float.CosPi(i / 8f), -HalfThickness, DiscRadius * float.SinPi(i / 8f)));
+                float slope = 2f * steepening * MathF.Max(0f, -rim.X - 2f);
+                deepest = MathF.Min(deepest, (rim.Y - Wall(rim.X)) / MathF.Sqrt(1f + slope * slope));
+            }
+        });
+
+        Assert.True(deepest > -0.06f, $"Its rim sank {-deepest} m into the wall.");
+    }
+
     [Theory]
     [InlineData("box", false)]
     [InlineData("box", true)]
