@@ -9,7 +9,10 @@ namespace Quindle.Benchmarks.Paces;
 /// <param name="Distances">By level, with launch and character both at it.</param>
 /// <param name="TopLevelPercent">On the progress bar once the run at <see cref="TopLevel"/> is over.</param>
 /// <param name="TopLevelFinished">Whether the run at <see cref="TopLevel"/> reached the finish.</param>
-/// <param name="FrameRateSpread">The furthest of the same pull at each of <see cref="FrameRates"/> over the shortest, at the worse of <see cref="FrameRateLevels"/>.</param>
+/// <param name="FrameRateSpread">
+/// The furthest of the same pull at each of <see cref="FrameRates"/> over the shortest, at the worse of
+/// <see cref="FrameRateLevels"/>.
+/// </param>
 internal sealed record Pace(
     CharacterKind Kind,
     World World,
