@@ -32,7 +32,9 @@ internal static class PaceTargets
     private static (string Text, bool Holds)[] OfAll(Pace pace) =>
     [
         ("a map of 400 m or more", pace.MapLength >= 400f),
-        ($"the finish at level {Pace.TopLevel}", pace.TopLevelPercent is >= 97f and <= 103f),
+        ($"the finish at level {Pace.TopLevel}", pace.TopLevelFinished),
+        ($"97 to 103 % on the progress bar at level {Pace.TopLevel}", pace.TopLevelPercent is >= 97f and <= 103f),
+        ("the same distance at each frame rate, within 5 %", pace.FrameRateSpread <= 1.05f),
     ];
 
     private static IEnumerable<float> Gains(Pace pace) =>

@@ -28,6 +28,9 @@ internal static class Grappler
             releaseKick = 0.4f,
             swingRetention = 0.99f,
             gravityScale = 0.36f,
+
+            // Longer than any reach to the rings, so that a rope is never taut when hooked and cannot fling it up.
+            maxRopeLength = 40f,
             groundDrag = 1.2f,
         }), model);
     })

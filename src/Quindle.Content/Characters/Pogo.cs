@@ -22,6 +22,6 @@ internal static class Pogo
     {
         Hover = 0.35f,
         LinearDamping = 0.013f,
-        MapLength = 580f,
+        MapLength = 600f,
     };
 }

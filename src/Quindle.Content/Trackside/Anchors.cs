@@ -13,7 +13,14 @@ internal static class Anchors
     /// <summary>The gaps grow by this share of the distance, so that the far rings take a faster swing.</summary>
     private const float AnchorWidening = 0.017f;
 
-    private const float AnchorHeight = 18f;
+    private const float AnchorHeight = 25f;
+
+    /// <summary>
+    /// Metres above the deck of the lowest ring, and how much that rises with each metre along. A fast swinger keeps
+    /// near this line over a hollow, and a ring that it met level with would only brake it.
+    /// </summary>
+    private const float LowestAboveDeck = 6f;
+    private const float LowestRise = 1f / 30f;
 
     /// <summary>Less than the height, so that a rope is steep enough to swing on from the moment it is hooked.</summary>
     private const float AnchorReach = 6.8f;
@@ -22,7 +29,8 @@ internal static class Anchors
     {
         for (float z = FirstAnchor; z < last; z += AnchorSpacing + z * AnchorWidening)
         {
-            var place = new Vector3(0f, LevelledFloor(course, z) + AnchorHeight, z);
+            float lowest = Course.DeckHeight + LowestAboveDeck + z * LowestRise;
+            var place = new Vector3(0f, MathF.Max(LevelledFloor(course, z) + AnchorHeight, lowest), z);
             GrappleAnchorModel.Shape.ToObject("Anchor", parent, place).Add(new GrappleAnchor { detectionRadius = AnchorReach });
         }
     }
