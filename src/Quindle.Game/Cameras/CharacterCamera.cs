@@ -67,7 +67,11 @@ public sealed partial class CharacterCamera : GameStateListener
                 StopCameraMotion();
                 anchor = CameraPose.Of(Transform);
                 if (state == GameState.Results && target?.Owner.Get<TireController>() is { EndedByBackwardMovement: true })
+                {
+                    backwardDetachRoutine?.Stop();
                     backwardDetachRoutine = Run(DetachTargetBriefly());
+                }
+
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using Quindle.Content.Resources;
+using Quindle.Content.Scenes;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
 using Quindle.Game.Economy;
@@ -95,23 +96,27 @@ public sealed class RunTests
     }
 
     [Theory]
-    [InlineData(1, 0f)]
-    [InlineData(12, 1f)]
-    [InlineData(25, 0f)]
-    public void The_camera_stays_above_the_ground_with_the_character_in_view_through_a_resize(int level, float sideways)
+    [InlineData(0, 1, 0f)]
+    [InlineData(0, 12, 1f)]
+    [InlineData(0, 25, 0f)]
+    [InlineData(1, 12, -1f)]
+    [InlineData(2, 25, 0f)]
+    public void From_the_tap_the_camera_stays_above_the_ground_with_the_character_in_view(int world, int level, float sideways)
     {
-        using Playthrough play = AtLevel(level);
+        using var play = new Playthrough(new GameSetup { Worlds = [World.All[world]] });
+        play.SetLevels(level);
         Camera camera = play.Runtime.Graphics.MainCamera!;
-        play.Pull(1f, sideways);
-        play.Play(1f);
         play.FramePlayed += () =>
         {
             Vector3 eye = camera.Transform.Position;
             Vector3 seen = camera.WorldToViewport(play.Character.Transform.Position);
-            Assert.True(eye.Y > World.All[0].Course.HeightAt(eye.X, eye.Z) + camera.Near, $"The camera is buried at {eye}");
+            Assert.True(eye.Y > World.All[world].Course.HeightAt(eye.X, eye.Z) + camera.Near, $"The camera is buried at {eye}");
             Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f }, $"The character is out of view at {seen}");
         };
 
+        // The pull begins while the camera is still on its way to the launch view.
+        play.Pull(1f, sideways);
+        play.Play(1f);
         play.Release();
         play.Play(2f);
         play.Runtime.Screen.Resize(1280, 720);

@@ -2,6 +2,7 @@ using Quindle.Engine.Input;
 using Quindle.Engine.Interface;
 using Quindle.Game.Flow;
 using Quindle.Game.Interface;
+using Quindle.Game.Numbers;
 
 namespace Quindle.Content.Tests.Screens;
 
@@ -53,6 +54,28 @@ public sealed class RunScreenTests
 
         Assert.True(counted.Count > 5);
         Assert.Equal(UIManager.FormatCoins(play.Wallet.totalCoins), ui.coinsText.Text);
+    }
+
+    // At 15 frames a second the landing spray is still under way when the results are continued.
+    [Theory]
+    [InlineData(60f)]
+    [InlineData(15f)]
+    public void The_counter_ends_on_what_the_run_paid_however_fast_continue_is_pressed(float framesPerSecond)
+    {
+        using var play = new Playthrough { FrameLength = 1f / framesPerSecond };
+        play.SetLevels(8);
+        BigDouble before = play.Wallet.totalCoins;
+        play.Launch();
+        play.PlayToResults();
+
+        BigDouble paid = play.Wallet.lastRunEarnedCoins;
+        for (int taps = 0; taps < 500 && play.State == GameState.Results; taps++)
+            play.Click(play.Ui.continueButton);
+        play.PlayUntil(() => play.State == GameState.Menu);
+        play.Play(1f);
+
+        Assert.Equal("+" + UIManager.FormatCoins(paid), play.Ui.resultCoinsText!.Text);
+        Assert.Equal((before + paid, UIManager.FormatCoins(before + paid)), (play.Wallet.totalCoins, play.Ui.coinsText!.Text));
     }
 
     [Theory]

@@ -106,5 +106,7 @@ public sealed class FountainTests : IDisposable
             Assert.Equal(700d * visits, (_play.Wallet.totalCoins - before).ToDouble(), 0.01);
             Assert.Empty(Sprayed);
         }
+
+        Assert.InRange(_play.Runtime.Scene.All<GravityScale>(includeInactive: true).Count(), 1, 50);
     }
 }

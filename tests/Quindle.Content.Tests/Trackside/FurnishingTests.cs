@@ -49,6 +49,21 @@ public sealed class FurnishingTests
     }
 
     [Fact]
+    public void Every_world_has_prizes_great_and_small_onlookers_ramps_and_one_finish()
+    {
+        foreach (World world in World.All)
+        {
+            using var play = new Playthrough(new GameSetup { Worlds = [world] });
+            Scene scene = play.Runtime.Scene;
+            Assert.Equal(
+                (true, true, true, true, 1, 1),
+                (scene.All<Collectable>().Any(prize => !prize.persistent), scene.All<Collectable>().Any(prize => prize.persistent),
+                    scene.All<HitHuman>().Any(), scene.All<UVScroll>().Any(),
+                    scene.All<MapEndTrigger>().Count(), scene.All<FinishCheckeredGrid>().Count()));
+        }
+    }
+
+    [Fact]
     public void No_prize_or_onlooker_stands_on_a_ramp_or_a_pad()
     {
         foreach (World world in World.All)
