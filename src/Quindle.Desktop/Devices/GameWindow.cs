@@ -8,7 +8,9 @@ namespace Quindle.Desktop.Devices;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const int DefaultWidth = 540;
-    public const int DefaultHeight = 960;
+
+    /// <summary>In points. Only the width is chosen: the designer's window is wider, for the simulator's panel.</summary>
+    private const int Height = 960;
 
     private const int SmallestSide = 240;
 
@@ -17,9 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GL _gl;
     private readonly Quality _quality;
 
-    /// <summary>Opens a window of that size in points, or a smaller one of the same shape if the display needs it.</summary>
+    /// <summary>Opens a window of that width in points, or a smaller one of the same shape if the display needs it.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
+    public GameWindow(int width = DefaultWidth)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -31,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
-        _window = Open(width, height);
+        _window = Open(width, Height);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");

@@ -11,8 +11,6 @@ public abstract class Collider : Component
     /// <summary>The body on this object or the nearest above it, which the collider is a part of.</summary>
     public Body? Body { get; internal set; }
 
-    public abstract Bounds WorldBounds { get; }
-
     /// <summary>In the world, at the transform's present pose.</summary>
     public abstract Vector3 LowestPoint();
 

@@ -11,7 +11,7 @@ public abstract class ConvexCollider : Collider
     /// <summary>The middle of the shape in its object's space.</summary>
     public Vector3 Center { get; init; }
 
-    public override Bounds WorldBounds => Shape.Bounds;
+    public Bounds WorldBounds => Shape.Bounds;
 
     internal ConvexShape Shape => ShapeAt(Transform.ToWorld(Center), Transform.Rotation, Vector3.Abs(Transform.Scale));
 

@@ -9,9 +9,7 @@ public sealed class TerrainCollider : Collider
 
     public Terrain Terrain => field ??= Owner.Require<Terrain>();
 
-    public override Bounds WorldBounds => Terrain.WorldBounds;
-
-    public override Vector3 LowestPoint() => WorldBounds.Center with { Y = WorldBounds.Min.Y };
+    public override Vector3 LowestPoint() => Terrain.WorldBounds.Center with { Y = Terrain.WorldBounds.Min.Y };
 
     /// <summary>The gap under a shape's nearest point, measured against the smooth normal so that cells have no edges.</summary>
     internal Gap GapUnder(in ConvexShape shape)
@@ -70,7 +68,7 @@ public sealed class TerrainCollider : Collider
 
     private float March(Ray ray, float length)
     {
-        Bounds bounds = WorldBounds;
+        Bounds bounds = Terrain.WorldBounds;
         float furthest = MathF.Min(length, Vector3.Distance(ray.Origin, bounds.Center) + bounds.Extents.Length());
         float stride = Terrain.Data.Heights.CellSize / 2f;
         for (float near = 0f; near < furthest; near += stride)

@@ -9,8 +9,6 @@ public sealed class PreferenceStore(IPreferenceFile? file = null)
     private readonly List<KeyValuePair<string, object>> _snapshot = [];
     private bool _flushRequested;
 
-    public IReadOnlyCollection<string> Keys => _values.Keys;
-
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
