@@ -5,6 +5,9 @@ using Quindle.Game.Characters;
 namespace Quindle.Content.Effects;
 
 /// <summary>The ring of fire, dust and rubble that spreads from each crash of the meteor above it.</summary>
+/// <remarks>
+/// All of it stays well inside the few metres to the camera behind: a ring or a puff that reaches it fills the picture.
+/// </remarks>
 internal sealed class Shockwave : Component
 {
     private static readonly ParticleStyle Ring = Trails.Ripples with
@@ -13,14 +16,14 @@ internal sealed class Shockwave : Component
         Rate = 0f,
         Burst = 2,
         Lifetime = (0.45f, 0.7f),
-        Size = (8f, 13f),
+        Size = (5f, 7.5f),
         SizeOverLife = [0.15f, 0.6f, 0.85f, 1f],
         Colors = [Color.White],
         ColorOverLife = [Color.White, Paints.Gold, Paints.Ember with { A = 0f }],
     };
 
     private static readonly ParticleStyle Dust =
-        Trails.Dust with { Burst = 26, Spread = (80f, 90f), Speed = (12f, 18f), Size = (0.5f, 1f) };
+        Trails.Dust with { Burst = 26, Spread = (80f, 90f), Speed = (6f, 9f), Size = (0.45f, 0.85f) };
 
     private static readonly ParticleStyle Rubble = Trails.Dust with
     {

@@ -70,8 +70,12 @@ internal static class LooksShopScreen
             Picture(null).At(-118f, 6f).Sized(100f).As(out shop.actionButtonCostIcon),
             Text("", Bold(68f)).At(56f, 6f).Sized(230f, 90f).As(out shop.actionButtonCostText));
         shop.actionButtonCostLayout = price.Owner;
-        return TextButton("Select", Palette.Green, out shop.actionButton, out shop.actionButtonText)
+        Image button = TextButton("Select", Palette.Green, out shop.actionButton, out shop.actionButtonText)
             .With(new IdleSkin(Skins.Raised(Palette.Steel))).Holding(price);
+
+        // Shut with a price on it, it is a look the player cannot afford yet; shut without one, the look they wear.
+        return button.With(new AnswersWhenRefused(
+            () => price.Owner.Active, shop.actionButtonCostText!.Transform, shop.currencyText!.Transform));
     }
 
     private static SceneObject Cell()

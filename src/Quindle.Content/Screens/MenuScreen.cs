@@ -38,10 +38,11 @@ internal static class MenuScreen
             "Prompt",
             Text("", Bold(96f)).Sized(940f, 120f).Pulsing(1.06f).As(out ui.menuInstructionText),
             Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f)))
-                .At(0f, 84f).Sized(800f, 56f).Unless(() => GameManager.Instance?.CurrentState == GameState.Launching)
+                .At(0f, 92f).Sized(800f, 56f).Unless(() => GameManager.Instance?.CurrentState == GameState.Launching)
                 .As(out ui.tapPromptText));
 
-        prompt.At(Anchor.Bottom, 0f, UpgradeCards.Top + 150f).FadingIn()
+        // High enough that the bubbles bobbing over the cards clear it at the top of its pulse.
+        prompt.At(Anchor.Bottom, 0f, UpgradeCards.Top + 172f).FadingIn()
             .With(new PlaceByState(prompt, GameState.Launching, new Vector2(0f, 140f)));
         ui.menuPanel = prompt.Owner;
         return prompt;

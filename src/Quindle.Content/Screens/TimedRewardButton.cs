@@ -56,6 +56,7 @@ internal static class TimedRewardButton
     {
         GameRuntime.Current.Tweens.KillAll(countdown.Owner, complete: true);
         countdown.Transform.PunchScale(new Vector3(0.35f), 0.4f, vibrato: 6).InRealTime();
+        AudioManager.Instance?.PlayUpgradeDenied();
     }
 
     /// <summary>It pops up when it is shown, rises, and puts itself away.</summary>

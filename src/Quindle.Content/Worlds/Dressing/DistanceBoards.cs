@@ -13,10 +13,11 @@ internal static class DistanceBoards
     /// <summary>A run is measured from where the band was let go.</summary>
     private const float FullPull = 5f;
 
-    // One stroke for each digit, as the x and y of its points on a grid 4 wide and 8 high.
+    // One stroke for each digit, as the x and y of its points on a grid 4 wide and 8 high. The one has a foot, or from
+    // afar it thins to a mark that reads as a colon.
     private static readonly string[] Strokes =
     [
-        "20 30 42 46 38 18 06 02 10 20", "16 28 20", "06 18 38 46 45 01 00 40", "07 18 38 47 45 24 43 41 30 10 01",
+        "20 30 42 46 38 18 06 02 10 20", "06 28 20 00 40", "06 18 38 46 45 01 00 40", "07 18 38 47 45 24 43 41 30 10 01",
         "30 38 03 02 42", "48 08 05 35 43 41 30 10 01", "38 18 06 01 10 30 41 43 35 15 03", "08 48 47 10",
         "24 05 07 18 38 47 45 03 01 10 30 41 43 24", "10 30 42 47 38 18 07 05 13 33 45",
     ];
