@@ -1,4 +1,5 @@
 using Quindle.Content.Screens;
+using Quindle.Content.Worlds;
 using Quindle.Game.Flow;
 using Quindle.Game.Startup;
 
@@ -11,7 +12,7 @@ internal static class StartupScene
 
     public static void Build(GameSetup setup)
     {
-        setup.Worlds[GameManager.SavedWorldIndex(GameRuntime.Current.Preferences) % setup.Worlds.Count].PrepareInBackground();
+        World.PrepareInBackground(setup.Worlds, GameManager.SavedWorldIndex(GameRuntime.Current.Preferences) % setup.Worlds.Count);
         SceneObject.Place(new loader
         {
             publisher = setup.Publisher,

@@ -21,7 +21,7 @@ public static class Flags
     private static readonly Vector3 Stand = new(1.9f, 0f, 1.6f);
 
     private static readonly Shape Pole = Group(
-        Cone(0.42f, 0.4f, topRadius: 0.2f).At(0f, -0.12f, 0f).Painted(Paints.Ink),
+        Cone(0.42f, 0.4f, topRadius: 0.2f).At(0f, -0.12f, 0f).Painted(TreasureModels.Gold),
         Cylinder(0.075f, PoleHeight, sides: 6).At(0f, PoleHeight / 2f, 0f),
         Ball(0.18f, sides: 8).Smooth().At(0f, PoleHeight + 0.1f, 0f).Painted(TreasureModels.Gold).Finished(Materials.Metal));
 

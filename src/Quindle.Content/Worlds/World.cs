@@ -33,8 +33,16 @@ public abstract class World
     /// <summary>Of the bits that fly when a character mows through the grass.</summary>
     internal abstract Color Clippings { get; }
 
-    /// <summary>Starts on the landscape now; whoever needs it before it is ready waits for the rest.</summary>
-    internal void PrepareInBackground() => Task.Run(() => Landscape);
+    /// <summary>
+    /// Starts on the landscapes now, the first one first; whoever needs one before it is ready waits for the rest. All are
+    /// prepared, so that the end of a chapter never waits for the next world, and memory stays level through an evening.
+    /// </summary>
+    internal static void PrepareInBackground(IReadOnlyList<World> worlds, int first) => Task.Run(() =>
+    {
+        _ = worlds[first].Landscape;
+        foreach (World world in worlds)
+            _ = world.Landscape;
+    });
 
     internal abstract Color GroundColor(Vector3 point, Vector3 normal);
 
