@@ -4,6 +4,7 @@ using Quindle.Content.Icons;
 using Quindle.Content.Scenes;
 using Quindle.Content.Sounds;
 using Quindle.Desktop.Devices;
+using Quindle.Engine.Interface;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
 
@@ -23,6 +24,7 @@ internal static class Launcher
         using var quit = new QuitSignals();
         using var folder = new DataFolder(options.Designer ? Path.Combine(options.DataFolder, "designer") : options.DataFolder);
         CompileAhead(folder);
+        Painter.PrepareFontsInBackground();
         using var window = new GameWindow(options.Designer ? DesignerWidth : GameWindow.DefaultWidth);
         window.ShowPlain(Palette.Sky);
 

@@ -11,6 +11,9 @@ public sealed partial class Painter
     private readonly Typeface _light = new("OpenSans-SemiBold.ttf");
     private readonly List<Line> _lines = [];
 
+    /// <summary>Starts on the font machinery on another core, say while a window opens.</summary>
+    public static void PrepareFontsInBackground() => Typeface.PrepareInBackground();
+
     /// <summary>Sets the text in <paramref name="area"/>, smaller than its style says if that is what fits.</summary>
     public void DrawText(ReadOnlySpan<char> text, Rect area, in TextStyle style)
     {

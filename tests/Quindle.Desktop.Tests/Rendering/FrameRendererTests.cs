@@ -124,6 +124,22 @@ public sealed class FrameRendererTests : IClassFixture<VirtualDisplay>, IDisposa
         Assert.Equal(frame.Pixels[50 + 150 * frame.Width], frame.Pixels[110 + 150 * frame.Width]);
     }
 
+    [Fact]
+    public void A_texture_with_mip_levels_shows_the_mean_of_its_texels_from_afar()
+    {
+        (var chequers, var grey) = (new Texture(64, 64) { HasMipLevels = true }, new Texture(64, 64));
+        for (int i = 0; i < chequers.Pixels.Length; i++)
+        {
+            chequers.Pixels[i] = (i % 64 + i / 64) % 2 == 0 ? new Rgba(255, 255, 255, 255) : new Rgba(0, 0, 0, 255);
+            grey.Pixels[i] = new Rgba(128, 128, 128, 255);
+        }
+
+        AddSheet(new Vector3(-2f, 0.1f, 0f), chequers);
+        AddSheet(new Vector3(2f, 0.1f, 0f), grey);
+
+        Assert.Equal(ColorAt(new Vector3(2f, 0.1f, 0f)).G, ColorAt(new Vector3(-2f, 0.1f, 0f)).G, 8.0);
+    }
+
     public void Dispose()
     {
         _runtime.Dispose();
@@ -136,6 +152,16 @@ public sealed class FrameRendererTests : IClassFixture<VirtualDisplay>, IDisposa
         box.Transform.Position = position;
         box.Add(new MeshRenderer { Mesh = Shapes.Box(1f, 1f, 1f).Mesh, Material = material });
         return box;
+    }
+
+    /// <summary>A square of 1.5 m that lies face up, with the whole texture on it once.</summary>
+    private static void AddSheet(Vector3 position, Texture texture)
+    {
+        static Vertex At(float u, float v) => new(new Vector3(u - 0.5f, 0f, v - 0.5f) * 1.5f, Vector3.Up, new Vector2(u, v), Color.White);
+        var sheet = new Mesh("Sheet");
+        sheet.Set([At(0f, 0f), At(0f, 1f), At(1f, 0f), At(1f, 1f)], [0, 1, 2, 1, 3, 2]);
+        var material = new Material { Texture = texture, Shading = Shading.Unlit, DoubleSided = true };
+        new SceneObject("Sheet").Add(new MeshRenderer { Mesh = sheet, Material = material }).Transform.Position = position;
     }
 
     private Rgba ColorAt(Vector3 point)

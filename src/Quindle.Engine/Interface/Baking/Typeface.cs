@@ -29,6 +29,9 @@ internal sealed class Typeface(string resource)
         return shape;
     }
 
+    /// <summary>Starts on the font machinery on another core; the first text to be measured waits for the rest.</summary>
+    public static void PrepareInBackground() => Task.Run(() => _ = SKFontManager.Default);
+
     private static SKTypeface Load(string resource) =>
         SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream(resource));
 }
