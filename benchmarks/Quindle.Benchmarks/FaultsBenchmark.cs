@@ -38,16 +38,26 @@ internal static class FaultsBenchmark
     private static int PlayAtRandom()
     {
         int games = Roster.All.Count * GamesPerCharacter;
-        (int frames, int waysBack) = (0, 0);
+        (int frames, int waysBack, int bonuses) = (0, 0, 0);
+        ConcurrentDictionary<GameState, bool> seen = [], left = [];
         int failures = Failures("input_failures", Enumerable.Range(0, games), seed =>
         {
             using var monkey = new Monkey(Roster.All[seed % Roster.All.Count], seed);
             monkey.Play(RandomFrames / games + 1);
             Interlocked.Add(ref frames, monkey.Frames);
             Interlocked.Add(ref waysBack, monkey.WaysBackFound);
+            Interlocked.Add(ref bonuses, monkey.BonusesOffered);
+            foreach (GameState state in monkey.StatesSeen)
+                seen[state] = true;
+            foreach (GameState state in monkey.StatesLeft)
+                left[state] = true;
         });
+        Report.Figure("input_characters", Roster.All.Count);
         Report.Figure("input_frames", frames);
         Report.Figure("input_returns_to_menu", waysBack);
+        Report.Figure("input_welcome_back_bonuses", bonuses);
+        Report.Names("input_states_seen", seen.Keys);
+        Report.Names("input_states_left_for_the_menu", left.Keys);
         return failures;
     }
 
