@@ -20,18 +20,21 @@ internal static class FaultsBenchmark
 
     private static int Kill()
     {
-        ConcurrentBag<(int Purchases, double CoinsEarned)> saves = [];
+        ConcurrentBag<Assassin> saves = [];
         int kills = 0;
         int failures = Failures("kill_failures", Enumerable.Range(0, Saves), seed =>
         {
             using var assassin = new Assassin(seed);
             for (int i = 0; i < KillsPerSave; i++, Interlocked.Increment(ref kills))
                 assassin.KillOnce();
-            saves.Add((assassin.Purchases, assassin.CoinsEarned));
+            saves.Add(assassin);
         });
         Report.Figure("kills", kills);
-        Report.Figure("kill_purchases", saves.Sum(save => save.Purchases));
-        Report.Figure("kill_saves_that_earned", saves.Count(save => save.CoinsEarned > 0));
+        Report.Figure("kill_purchases", saves.Sum(save => save.PurchasesMade));
+        Report.Figure("kill_saves_that_earned", saves.Count(save => save.LivesThatEarned > 0));
+        Report.Figure("kill_lives_that_earned", saves.Sum(save => save.LivesThatEarned));
+        Report.Figure("kill_lives_that_bought", saves.Sum(save => save.LivesThatBought));
+        Report.Figure("kill_chapters_finished", saves.Sum(save => save.ChaptersFinished));
         return failures;
     }
 
