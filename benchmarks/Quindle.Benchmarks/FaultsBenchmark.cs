@@ -20,34 +20,47 @@ internal static class FaultsBenchmark
 
     private static int Kill()
     {
-        ConcurrentBag<(int Purchases, double CoinsEarned)> saves = [];
+        ConcurrentBag<Assassin> saves = [];
         int kills = 0;
         int failures = Failures("kill_failures", Enumerable.Range(0, Saves), seed =>
         {
             using var assassin = new Assassin(seed);
             for (int i = 0; i < KillsPerSave; i++, Interlocked.Increment(ref kills))
                 assassin.KillOnce();
-            saves.Add((assassin.Purchases, assassin.CoinsEarned));
+            saves.Add(assassin);
         });
         Report.Figure("kills", kills);
-        Report.Figure("kill_purchases", saves.Sum(save => save.Purchases));
-        Report.Figure("kill_saves_that_earned", saves.Count(save => save.CoinsEarned > 0));
+        Report.Figure("kill_purchases", saves.Sum(save => save.PurchasesMade));
+        Report.Figure("kill_saves_that_earned", saves.Count(save => save.LivesThatEarned > 0));
+        Report.Figure("kill_lives_that_earned", saves.Sum(save => save.LivesThatEarned));
+        Report.Figure("kill_lives_that_bought", saves.Sum(save => save.LivesThatBought));
+        Report.Figure("kill_chapters_finished", saves.Sum(save => save.ChaptersFinished));
         return failures;
     }
 
     private static int PlayAtRandom()
     {
         int games = Roster.All.Count * GamesPerCharacter;
-        (int frames, int waysBack) = (0, 0);
+        (int frames, int waysBack, int bonuses) = (0, 0, 0);
+        ConcurrentDictionary<GameState, bool> seen = [], left = [];
         int failures = Failures("input_failures", Enumerable.Range(0, games), seed =>
         {
             using var monkey = new Monkey(Roster.All[seed % Roster.All.Count], seed);
             monkey.Play(RandomFrames / games + 1);
             Interlocked.Add(ref frames, monkey.Frames);
             Interlocked.Add(ref waysBack, monkey.WaysBackFound);
+            Interlocked.Add(ref bonuses, monkey.BonusesOffered);
+            foreach (GameState state in monkey.StatesSeen)
+                seen[state] = true;
+            foreach (GameState state in monkey.StatesLeft)
+                left[state] = true;
         });
+        Report.Figure("input_characters", Roster.All.Count);
         Report.Figure("input_frames", frames);
         Report.Figure("input_returns_to_menu", waysBack);
+        Report.Figure("input_welcome_back_bonuses", bonuses);
+        Report.Names("input_states_seen", seen.Keys);
+        Report.Names("input_states_left_for_the_menu", left.Keys);
         return failures;
     }
 

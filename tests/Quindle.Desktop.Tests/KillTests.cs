@@ -12,6 +12,6 @@ public sealed class KillTests
         for (int kills = 0; kills < 3; kills++)
             assassin.KillOnce();
 
-        Assert.True(assassin.Purchases + assassin.CoinsEarned > 0);
+        Assert.True(assassin is { LivesThatEarned: > 0, LivesThatBought: > 0 });
     }
 }

@@ -9,7 +9,7 @@ internal sealed class PreferenceJson
     private readonly ArrayBufferWriter<byte> _text = new();
     private Utf8JsonWriter? _writer;
 
-    /// <summary>Values of any other kind are dropped, and so read as their defaults.</summary>
+    /// <summary>Values of any other kind, and numbers too large for a double, are dropped, and so read as their defaults.</summary>
     /// <exception cref="JsonException">It is not a JSON object.</exception>
     public static Dictionary<string, object> Read(Stream stream)
     {
@@ -21,7 +21,7 @@ internal sealed class PreferenceJson
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out double number))
+                else if (entry.Value.ValueKind == JsonValueKind.Number && IsFinite(entry.Value, out double number))
                     values[entry.Name] = number;
             }
 
@@ -32,6 +32,9 @@ internal sealed class PreferenceJson
             throw new JsonException("It is not an object of numbers and texts.", error);
         }
     }
+
+    // The reader takes 1e999 for infinity, which the writer would drop.
+    private static bool IsFinite(JsonElement value, out double number) => value.TryGetDouble(out number) && double.IsFinite(number);
 
     /// <summary>Good until the next call: a record run saves in frame after frame, so the storage is reused.</summary>
     public ReadOnlySpan<byte> Write(List<KeyValuePair<string, object>> values)

@@ -29,9 +29,10 @@ public sealed partial class CurrencyManager
         {
             bool wholeNumbers = record.saveVersion < SaveVersionBigDouble || string.IsNullOrEmpty(record.coinsStr);
             coinValueLevel = Math.Max(record.coinValueLevel, 1);
-            totalCoins = wholeNumbers ? record.totalCoins : ParseBalance(record.coinsStr);
-            totalDiamonds = wholeNumbers ? record.totalDiamonds : ParseBalance(record.diamondsStr);
-            totalSecondaryDiamonds = wholeNumbers ? record.totalSecondaryDiamonds : ParseBalance(record.secDiamondsStr);
+            totalCoins = wholeNumbers ? Math.Max(record.totalCoins, 0) : ParseBalance(record.coinsStr);
+            totalDiamonds = wholeNumbers ? Math.Max(record.totalDiamonds, 0) : ParseBalance(record.diamondsStr);
+            totalSecondaryDiamonds =
+                wholeNumbers ? Math.Max(record.totalSecondaryDiamonds, 0) : ParseBalance(record.secDiamondsStr);
         }
 
         RaiseTotalsChanged();
@@ -41,9 +42,10 @@ public sealed partial class CurrencyManager
     {
         try
         {
-            // "NaN" and "Infinity" parse, but no earning or spending would ever change such a balance again.
+            // "NaN" and "Infinity" parse, but no earning or spending would ever change such a balance again; and no play
+            // ever leaves a balance below zero.
             BigDouble balance = BigDouble.Parse(text);
-            return BigDouble.IsFinite(balance) ? balance : BigDouble.Zero;
+            return BigDouble.IsFinite(balance) && balance >= BigDouble.Zero ? balance : BigDouble.Zero;
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {

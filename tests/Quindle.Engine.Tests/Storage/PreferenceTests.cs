@@ -29,6 +29,17 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((7, 7f, "none"), (saved.GetInt("best", 7), saved.GetFloat("record", 7f), saved.GetString("count", "none")));
     }
 
+    [Fact]
+    public void A_value_of_a_kind_that_is_never_saved_is_left_out_and_the_rest_is_read()
+    {
+        File.WriteAllText(SavePath, """{"yes": true, "huge": -1e999, "record": {"a": 1}, "list": [1], "none": null, "count": 3}""");
+
+        using GameRuntime game = Start();
+        Assert.Equal(["count"], game.Preferences.Keys);
+        Assert.Equal(3, game.Preferences.GetInt("count"));
+        Assert.Empty(_log.Lines);
+    }
+
     [Theory]
     [InlineData("{\"count\": 2")]
     [InlineData("")]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Quindle.Engine.Interface;
 using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
@@ -24,15 +26,21 @@ public sealed class Assassin : IDisposable
     private readonly RandomSource _random;
     private readonly string[] _cardClicks;
     private readonly string _continueClick;
+    private int _lives;
+    private int _chapter;
+    private int _openingLevel;
+    private double _openingCoins;
+
+    /// <summary>As the save had them after the last kill, since the books were opened.</summary>
+    private int _purchases;
+
+    private double _coinsEarned;
 
     public Assassin(int seed)
     {
         _random = new RandomSource(seed);
         using Playthrough play = OpenSave();
-        play.SetLevels(play.Wallet.coinValueLevel = StartingLevel);
-        play.Wallet.totalCoins = StartingCoins;
-        play.Game.SaveProgress();
-        play.Wallet.SaveProgress();
+        OpenBooks(play);
 
         _cardClicks = [ClickOn(play.Ui.launchUpgradeBtn), ClickOn(play.Ui.characterUpgradeBtn), ClickOn(play.Ui.coinValUpgradeBtn)];
         play.Game.BeginMoving();
@@ -44,12 +52,20 @@ public sealed class Assassin : IDisposable
             $"mousemove --window WINDOW {button!.Element.ScreenCenter.X:0} {play.Runtime.Screen.Height - button.Element.ScreenCenter.Y:0} click 1");
     }
 
-    /// <summary>As the save had them after the last kill.</summary>
-    public int Purchases { get; private set; }
+    /// <summary>In all, as far as the kills left them saved.</summary>
+    public int PurchasesMade { get; private set; }
 
-    public double CoinsEarned { get; private set; }
+    public int ChaptersFinished { get; private set; }
 
-    /// <summary>Starts the game on the save as it is, kills it at a random moment, and throws unless the books balance.</summary>
+    /// <summary>Lives, each ended by a kill, that saved coins earned or a purchase.</summary>
+    public int LivesThatEarned { get; private set; }
+
+    public int LivesThatBought { get; private set; }
+
+    /// <summary>
+    /// Starts the game on the save as it is, kills it at a random moment, and throws unless the books balance. Every other
+    /// life is first let play until a run has paid: a run soon flies for longer than a life lasts.
+    /// </summary>
     public void KillOnce()
     {
         using (var game = new GameProcess(_display, _folder.Path))
@@ -57,6 +73,8 @@ public sealed class Assassin : IDisposable
             game.WaitForWindow();
             string? wallet = WalletOf(game);
             game.WaitUntil(() => WalletOf(game) != wallet, attempt: () => Meddle(game));
+            if (_lives++ % 2 == 1)
+                game.WaitUntil(PaidOnce(game), attempt: () => Meddle(game));
 
             using var timer = new Timer(_ => game.Kill(), null, (int)_random.Range(0f, LongestLifeSeconds * 1000f), Timeout.Infinite);
             while (!game.HasEnded)
@@ -74,7 +92,23 @@ public sealed class Assassin : IDisposable
 
     private static string? WalletOf(GameProcess game) => (string?)game.Saved(CurrencyManager.SAVE_KEY);
 
-    // A swipe to the side makes a run that is soon over.
+    // Purchases only ever lower the coins, and a run's pay only ever raises them.
+    private static Func<bool> PaidOnce(GameProcess game)
+    {
+        double before = CoinsOf(game);
+        return () =>
+        {
+            double now = CoinsOf(game);
+            bool paid = now > before;
+            before = now;
+            return paid;
+        };
+    }
+
+    private static double CoinsOf(GameProcess game) =>
+        double.Parse((string)JsonNode.Parse(WalletOf(game)!)!["coinsStr"]!, CultureInfo.InvariantCulture);
+
+    // A swipe to the side launches weakly; still, once the levels are up a run takes ten seconds or more.
     private void Meddle(GameProcess game) => game.Do("sleep 0.1 " + _random.Below(10) switch
     {
         < 6 => _random.Pick(_cardClicks),
@@ -85,16 +119,43 @@ public sealed class Assassin : IDisposable
     private void Audit()
     {
         using Playthrough play = OpenSave();
-        int[] levels = [play.Game.launchPowerLevel, play.Game.characterLevel, play.Wallet.coinValueLevel];
-        int[] paidFor = [.. levels.SelectMany(level => Enumerable.Range(StartingLevel, level - StartingLevel))];
-        double earned = play.Wallet.totalCoins.ToDouble() + paidFor.Sum(level => play.Game.GetUpgradeCost(level).ToDouble()) - StartingCoins;
-
         if (Directory.GetFiles(_folder.Path, "*.damaged-*").Length > 0)
             throw new InvalidOperationException("The save was torn.");
-        if (Math.Abs(earned - Math.Round(earned)) > 1e-4 || Math.Round(earned) < CoinsEarned || paidFor.Length < Purchases)
+
+        // A run reached the finish, and the next chapter began with its books at level 1 and no coins.
+        bool newChapter = play.Game.CurrentWorldIndex != _chapter;
+        if (newChapter)
+        {
+            (_chapter, _openingLevel, _openingCoins, _purchases, _coinsEarned) = (play.Game.CurrentWorldIndex, 1, 0d, 0, 0d);
+            ChaptersFinished++;
+        }
+
+        int[] levels = [play.Game.launchPowerLevel, play.Game.characterLevel, play.Wallet.coinValueLevel];
+        if (levels.Any(level => level < _openingLevel))
+            throw new InvalidOperationException($"The levels went back to {string.Join(", ", levels)}.");
+
+        int[] paidFor = [.. levels.SelectMany(level => Enumerable.Range(_openingLevel, level - _openingLevel))];
+        double earned = play.Wallet.totalCoins.ToDouble() + paidFor.Sum(level => play.Game.GetUpgradeCost(level).ToDouble())
+            - _openingCoins;
+        if (Math.Abs(earned - Math.Round(earned)) > 1e-4 || Math.Round(earned) < _coinsEarned || paidFor.Length < _purchases)
             throw new InvalidOperationException($"The books don't balance: {earned} earned at levels {string.Join(", ", levels)}.");
 
-        (Purchases, CoinsEarned) = (paidFor.Length, Math.Round(earned));
+        PurchasesMade += paidFor.Length - _purchases;
+        LivesThatEarned += Math.Round(earned) > _coinsEarned ? 1 : 0;
+        LivesThatBought += paidFor.Length > _purchases ? 1 : 0;
+        (_purchases, _coinsEarned) = (paidFor.Length, Math.Round(earned));
+        if (newChapter)
+            OpenBooks(play);
+    }
+
+    /// <summary>Starts the books again with plenty to spend, and each price with a fraction.</summary>
+    private void OpenBooks(Playthrough play)
+    {
+        play.SetLevels(play.Wallet.coinValueLevel = StartingLevel);
+        play.Wallet.totalCoins = StartingCoins;
+        play.Game.SaveProgress();
+        play.Wallet.SaveProgress();
+        (_openingLevel, _openingCoins, _purchases, _coinsEarned) = (StartingLevel, StartingCoins, 0, 0d);
     }
 
     private Playthrough OpenSave() =>

@@ -4,32 +4,42 @@ using Quindle.Engine.Input;
 using Quindle.Engine.Interface;
 using Quindle.Game.Flow;
 using Quindle.Game.Numbers;
+using Quindle.Game.Rewards;
 
 namespace Quindle.Testing.Faults;
 
-/// <summary>Plays at random: pointers, resizes, pauses and frame times. It throws at the first thing that goes wrong.</summary>
+/// <summary>
+/// Plays at random: pointers, resizes, pauses with time away, and frame times. It throws at the first thing that goes wrong.
+/// </summary>
 public sealed class Monkey : IDisposable
 {
     private static readonly PointerAction[] Actions = Enum.GetValues<PointerAction>();
 
     private readonly Playthrough _play;
     private readonly RandomSource _random;
+    private readonly ManualCalendar _calendar = new();
 
     public Monkey(CharacterKind character, int seed)
     {
         // Far enough into the game that every card is open and the whole course is within reach.
         var save = new MemoryPreferenceFile { [GameManager.LaunchCountKey] = 12 };
-        _play = new Playthrough(new GameSetup { Character = character }, save, host => host with { Seed = seed });
+        _play = new Playthrough(
+            new GameSetup { Character = character }, save, host => host with { Seed = seed, Calendar = _calendar });
         _random = new RandomSource(seed);
         _play.Wallet.AddCoins(Math.Pow(10, 2 + _random.Below(7)));
         _play.Wallet.AddDiamonds(1000);
         _play.Game.OnStateChanged += state => StatesSeen.Add(state);
+        _play.Find<WelcomeBackBonusManager>().BonusPresented += (_, _) => BonusesOffered++;
         _play.FramePlayed += CheckFrame;
     }
 
     public int Frames { get; private set; }
     public int WaysBackFound { get; private set; }
+    public int BonusesOffered { get; private set; }
     public HashSet<GameState> StatesSeen { get; } = [];
+
+    /// <summary>The states that a way back to the menu was found from.</summary>
+    public HashSet<GameState> StatesLeft { get; } = [];
 
     private GameRuntime Runtime => _play.Runtime;
 
@@ -73,11 +83,23 @@ public sealed class Monkey : IDisposable
                 Runtime.Screen.Resize(1 + _random.Below(2560), 1 + _random.Below(1440));
                 break;
             case < 98:
-                Runtime.SetPaused(_random.Chance(0.5f));
+                Pause(_random.Chance(0.5f));
                 break;
             default:
                 Runtime.SetFocused(_random.Chance(0.5f));
                 break;
+        }
+    }
+
+    // The player is away for a minute or for months, so that the welcome-back bonus and the reward timer come due; now
+    // and then the device's clock has been put back.
+    private void Pause(bool paused)
+    {
+        Runtime.SetPaused(paused);
+        if (paused)
+        {
+            float minutes = _random.Chance(0.1f) ? -_random.Range(1f, 600f) : MathF.Pow(10f, _random.Range(0f, 5f));
+            _calendar.Now += TimeSpan.FromMinutes(minutes);
         }
     }
 
@@ -101,11 +123,12 @@ public sealed class Monkey : IDisposable
 
     private void FindTheWayBack()
     {
+        StatesLeft.Add(_play.State);
         _play.FrameLength = Ticking.Frame;
         _play.PlayUntil(() => !Runtime.Input.HasWaitingEvents, limit: 120f);
         Runtime.SetFocused(false);
         Runtime.SetFocused(true);
-        Runtime.SetPaused(false);
+        Pause(false);
         Runtime.Screen.Resize(540, 960);
         _play.ReturnToMenu();
         WaysBackFound++;
