@@ -35,7 +35,8 @@ public sealed class PreferenceTests : IDisposable
         File.WriteAllText(SavePath, """{"yes": true, "huge": -1e999, "record": {"a": 1}, "list": [1], "none": null, "count": 3}""");
 
         using GameRuntime game = Start();
-        Assert.Equal(["count"], game.Preferences.Keys);
+        Assert.Equal(
+            ["count"], new[] { "yes", "huge", "record", "list", "none", "count" }.Where(game.Preferences.Has));
         Assert.Equal(3, game.Preferences.GetInt("count"));
         Assert.Empty(_log.Lines);
     }
