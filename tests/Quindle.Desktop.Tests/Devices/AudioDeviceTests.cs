@@ -6,6 +6,7 @@ using static SDL.SDL3;
 
 namespace Quindle.Desktop.Tests.Devices;
 
+[Collection(InProcessSdl.Name)]
 public sealed class AudioDeviceTests
 {
     private static readonly Vector2 Frame = new(0.25f, -0.5f);

@@ -9,6 +9,7 @@ using SDL;
 namespace Quindle.Desktop.Tests.Rendering;
 
 /// <summary>Small scenes drawn by the real driver, and read back at chosen points of the world.</summary>
+[Collection(InProcessSdl.Name)]
 public sealed class FrameRendererTests : IClassFixture<VirtualDisplay>, IDisposable
 {
     private static readonly Color Red = new(1f, 0f, 0f);
