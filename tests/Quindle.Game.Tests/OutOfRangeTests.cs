@@ -9,16 +9,19 @@ namespace Quindle.Game.Tests;
 /// <summary>A value that a scene sets out of its range costs one warning, and the part goes on with its default.</summary>
 public sealed class OutOfRangeTests : IDisposable
 {
-    private static readonly Dictionary<string, (string Warning, Func<OutOfRangeTests, object> Play, object Expected)> Cases = new()
-    {
-        ["a barrier strip without a mesh renderer draws nothing"] = ("BarrierRenderer: Barrier", test => test.BarrierWithoutRenderer(), 0),
-        ["a crate with a negative maxHealth has 100"] = ("PersistentState: Crate", test => test.Crate(maxHealth: -5f), (75f, 100f)),
-        ["a rope of one segment has 20"] = ("RopeMesh: Rope", test => test.Rope(segments: 1), (189, true)),
-        ["a rope of no segments has 20"] = ("RopeMesh: Rope", test => test.Rope(segments: 0), (189, true)),
-        ["a rope of minus four segments has 20"] = ("RopeMesh: Rope", test => test.Rope(segments: -4), (189, true)),
-        ["a welcome-back bonus with a negative cap is capped at 500"] =
-            ("[WelcomeBackBonus] maxBonusCoins", test => test.BonusAfterLongAbsence(cap: -1), 500),
-    };
+    private static readonly Dictionary<string, (string Warning, Func<OutOfRangeTests, object> Play, object Expected)> Cases =
+        new()
+        {
+            ["a barrier strip without a mesh renderer draws nothing"] =
+                ("BarrierRenderer: Barrier", test => test.BarrierWithoutRenderer(), 0),
+            ["a crate with a negative maxHealth has 100"] =
+                ("PersistentState: Crate", test => test.Crate(maxHealth: -5f), (75f, 100f)),
+            ["a rope of one segment has 20"] = ("RopeMesh: Rope", test => test.Rope(segments: 1), (189, true)),
+            ["a rope of no segments has 20"] = ("RopeMesh: Rope", test => test.Rope(segments: 0), (189, true)),
+            ["a rope of minus four segments has 20"] = ("RopeMesh: Rope", test => test.Rope(segments: -4), (189, true)),
+            ["a welcome-back bonus with a negative cap is capped at 500"] =
+                ("[WelcomeBackBonus] maxBonusCoins", test => test.BonusAfterLongAbsence(cap: -1), 500),
+        };
 
     private readonly RecordingLogger _log = new();
     private readonly ManualCalendar _calendar = new();

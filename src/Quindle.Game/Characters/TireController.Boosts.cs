@@ -85,7 +85,7 @@ public sealed partial class TireController
         if (!(boostDuration > 0f) && IsOpenUntil(boostEndTime))
         {
             if (!warnedBoostWithoutDuration)
-                Log.Warning($"TireController: {Owner.Path} had its boostDuration set to 0 or below during a boost; the boost ends.");
+                Log.Warning($"TireController: {Owner.Path} had its boostDuration set to 0 or below in a boost, which ends it.");
             (warnedBoostWithoutDuration, boostEndTime) = (true, 0f);
         }
 

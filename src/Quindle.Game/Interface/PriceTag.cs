@@ -21,7 +21,7 @@ public sealed class PriceTag(Func<GameManager, CurrencyManager, bool> canPay) : 
             return canPay(game, wallet);
 
         if (!_warnedNoManagers)
-            Log.Warning($"PriceTag: {Owner.Path} has no GameManager and CurrencyManager to ask, so it shows its price as too dear.");
+            Log.Warning($"PriceTag: {Owner.Path} has no GameManager and CurrencyManager to ask, so it shows as too dear.");
         _warnedNoManagers = true;
         return false;
     }

@@ -74,7 +74,7 @@ public sealed partial class RopeMesh
             return lengthSegments;
 
         if (!_warnedTooFewSegments)
-            Log.Warning($"RopeMesh: {Owner.Path} has fewer than {FewestLengthSegments} lengthSegments; using {DefaultLengthSegments}.");
+            Log.Warning($"RopeMesh: {Owner.Path} has too few lengthSegments to bend; using {DefaultLengthSegments}.");
         _warnedTooFewSegments = true;
         return DefaultLengthSegments;
     }

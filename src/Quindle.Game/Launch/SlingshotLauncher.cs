@@ -41,7 +41,7 @@ public sealed partial class SlingshotLauncher : GameStateListener
     private Vector3 currentPullOffset;
     private bool isDragging;
     private bool isReturningToRest;
-    private readonly HashSet<string> _warnedFields = [];
+    private readonly HashSet<string> warnedFields = [];
 
     private float MaxPullBack => AboveZero(maxPullBack, DefaultMaxPullBack, nameof(maxPullBack));
 
@@ -169,7 +169,7 @@ public sealed partial class SlingshotLauncher : GameStateListener
         if (value > 0f)
             return value;
 
-        if (_warnedFields.Add(field))
+        if (warnedFields.Add(field))
             Log.Warning($"SlingshotLauncher: {field} must be above 0; using {fallback.ToString(CultureInfo.InvariantCulture)}.");
         return fallback;
     }

@@ -13,19 +13,23 @@ public sealed class OutOfRangeTests : IDisposable
     private static readonly Vector3 FullPullLeft = new(1.04f, 0f, 7.43f);
 
     /// <summary>Each with the start of its warning, the number of parts that warn, what it shows, and what it should.</summary>
-    private static readonly Dictionary<string, (string Warning, int Parts, Func<Playthrough, object> Play, object Expected)> Cases =
-        new()
+    private static readonly Dictionary<string, (string Warning, int Parts, Func<Playthrough, object> Play, object Expected)>
+        Cases = new()
         {
             ["a pullScreenFraction of 0"] =
                 ("SlingshotLauncher: pullScreenFraction", 1, play => LaunchWith(play, it => it.pullScreenFraction = 0f), true),
             ["a lateralScreenFraction of 0"] =
-                ("SlingshotLauncher: lateralScreenFraction", 1, play => LaunchWith(play, it => it.lateralScreenFraction = 0f), true),
-            ["a maxPullBack of 0"] = ("SlingshotLauncher: maxPullBack", 1, play => LaunchWith(play, it => it.maxPullBack = 0f), true),
+                ("SlingshotLauncher: lateral", 1, play => LaunchWith(play, it => it.lateralScreenFraction = 0f), true),
+            ["a maxPullBack of 0"] =
+                ("SlingshotLauncher: maxPullBack", 1, play => LaunchWith(play, it => it.maxPullBack = 0f), true),
             ["a tire's boostDuration set to 0 during a boost ends the boost"] =
                 ("TireController: ", 1, play => BoostThenTakeItsDuration(play), (true, false)),
+
             // The booster's card is not on show yet, so three tags look for the managers.
-            ["price tags without a wallet show too dear"] = ("PriceTag: ", 3, play => PricesWithout(play, play.Wallet.Owner), 0),
-            ["price tags without a game manager show too dear"] = ("PriceTag: ", 3, play => PricesWithout(play, play.Game.Owner), 0),
+            ["price tags without a wallet show too dear"] =
+                ("PriceTag: ", 3, play => PricesWithout(play, play.Wallet.Owner), 0),
+            ["price tags without a game manager show too dear"] =
+                ("PriceTag: ", 3, play => PricesWithout(play, play.Game.Owner), 0),
             ["squares without their colours fill in white"] =
                 ("UIManager: filledSquareColor", 1, play => SquaresWithoutColours(play), 2),
         };
@@ -69,7 +73,8 @@ public sealed class OutOfRangeTests : IDisposable
         tire.boostDuration = 0f;
         play.Play(1f);
         Body body = tire.Owner.Require<Body>();
-        return (float.IsFinite(body.Velocity.LengthSquared() + body.Transform.Position.LengthSquared()), tire.boostEffect!.Active);
+        bool finite = float.IsFinite(body.Velocity.LengthSquared() + body.Transform.Position.LengthSquared());
+        return (finite, tire.boostEffect!.Active);
     }
 
     /// <summary>Returns how many price tags show that a billion coins can pay.</summary>

@@ -15,7 +15,8 @@ public sealed class KeyframeCurveTests
     public void It_runs_through_its_keys_and_stays_level_outside_them(float time, float value)
     {
         // Rises with no slope at either end, so halfway is exactly half; then falls along a straight line.
-        var curve = new KeyframeCurve(new Keyframe(0f, 0f, 5f, 0f), new Keyframe(2f, 1f, 0f, -1.5f), new Keyframe(4f, -2f, -1.5f, 7f));
+        var curve = new KeyframeCurve(
+            new Keyframe(0f, 0f, 5f, 0f), new Keyframe(2f, 1f, 0f, -1.5f), new Keyframe(4f, -2f, -1.5f, 7f));
 
         Assert.Equal(value, curve.Evaluate(time), 1e-6f);
     }
@@ -33,7 +34,8 @@ public sealed class KeyframeCurveTests
     [Fact]
     public void No_keys_give_zero_one_key_its_value_and_keys_out_of_order_the_first_pair_that_encloses_the_time()
     {
-        var outOfOrder = new KeyframeCurve(new Keyframe(0f, 1f, 0f, 0f), new Keyframe(8f, 2f, 0f, 0f), new Keyframe(4f, 3f, 0f, 0f));
+        var outOfOrder = new KeyframeCurve(
+            new Keyframe(0f, 1f, 0f, 0f), new Keyframe(8f, 2f, 0f, 0f), new Keyframe(4f, 3f, 0f, 0f));
 
         Assert.Equal(
             [0f, 7f, 7f, 1.15625f, 3f],

@@ -5,7 +5,7 @@ namespace Quindle.Game.Tests.Economy;
 
 public sealed class SerializableCurveTests
 {
-    /// <summary>Every curve of the built-in balance, one with different slopes on either side of a key, and one out of order.</summary>
+    /// <summary>Every curve of the built-in balance, one with other slopes either side of a key, and one out of order.</summary>
     public static TheoryData<string, SerializableCurve> Curves()
     {
         IdleBalanceConfig balance = IdleBalanceConfig.CreateDefault();
@@ -44,11 +44,18 @@ public sealed class SerializableCurveTests
         float first = curve.keys.Count > 0 ? curve.keys.Min(key => key.time) : 0f;
         float last = curve.keys.Count > 0 ? curve.keys.Max(key => key.time) : 1f;
         for (float t = first - 1f; t <= last + 1f; t += (last - first + 2f) / 997f)
-            Assert.True(curve.Evaluate(t) == converted.Evaluate(t), $"{name} at {t}: {curve.Evaluate(t)}, {converted.Evaluate(t)}");
+        {
+            (float expected, float seen) = (curve.Evaluate(t), converted.Evaluate(t));
+            Assert.True(expected == seen, $"{name} at {t}: {expected}, but {seen}");
+        }
     }
 
     private static SerializableCurve Keys(params (float Time, float Value, float In, float Out)[] keys) => new()
     {
-        keys = [.. keys.Select(key => new SerializableCurve.SerializableKeyframe(key.Time, key.Value, key.In) { outTangent = key.Out })],
+        keys =
+        [
+            .. keys.Select(key =>
+                new SerializableCurve.SerializableKeyframe(key.Time, key.Value, key.In) { outTangent = key.Out }),
+        ],
     };
 }
