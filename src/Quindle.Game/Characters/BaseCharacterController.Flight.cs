@@ -9,8 +9,23 @@ public abstract partial class BaseCharacterController
     /// <summary>m/s².</summary>
     protected const float StandardGravity = 9.81f;
 
-    /// <summary>Seconds below the stop speed that end any run, even one whose ground contact was never counted.</summary>
+    /// <summary>
+    /// Seconds below the stop speed after which a run that its own stop rule leaves open is ended, when the character
+    /// touches the ground; in the air it is let fall instead, so that it is never left hanging there.
+    /// </summary>
     private const float StillnessToEnd = 3f;
+
+    /// <summary>m/s. Under nothing but gravity, a body in the air is this slow for a step or two at most.</summary>
+    private const float SupportedSpeed = 0.5f;
+
+    /// <summary>Seconds that slow under nothing but gravity, after which the body is taken to be held up.</summary>
+    private const float SupportedSeconds = 0.5f;
+
+    /// <summary>
+    /// Seconds of flight after which the character is brought down: its own forces stop, whatever holds it up lets go,
+    /// and the run ends where it touches the ground. No run goes on for ever.
+    /// </summary>
+    public float longestRun = 80f;
 
     /// <summary>m/s. Each character's constructor gives its default.</summary>
     public float stopSpeedThreshold;
@@ -22,6 +37,9 @@ public abstract partial class BaseCharacterController
     protected float timeBelowStopSpeed;
 
     private float _timeStill;
+
+    // Every solid that the body touches now, the ones that came too soon to be counted as well.
+    private int _touches;
 
     public bool IsGrounded => contactCount > 0;
 
@@ -38,6 +56,9 @@ public abstract partial class BaseCharacterController
 
     /// <summary>The character's answer to a counted contact.</summary>
     protected virtual void Hit(in Contact contact) { }
+
+    /// <summary>It has been slow in the air for a long while, or is being brought down: whatever holds it up lets go.</summary>
+    protected virtual void LetFall() { }
 
     protected virtual void CheckStop(float speed) => RunStopTimer(IsGrounded && speed < stopSpeedThreshold);
 
@@ -69,12 +90,16 @@ public abstract partial class BaseCharacterController
         GameManager.Instance?.currentSpeed = speed;
         // Also here, so that a run that ends in the middle of a long frame is paid for all of its way.
         ReportDistance();
+        if (movingTime > longestRun)
+        {
+            BringDown(speed);
+            return;
+        }
 
         Fly(velocity);
         CheckStop(speed);
-        _timeStill = speed < stopSpeedThreshold ? _timeStill + Clock.Step : 0f;
-        if (_timeStill >= StillnessToEnd)
-            Land();
+        if (IsUnderWay)
+            CheckStillness(speed);
     }
 
     protected sealed override void OnFrame()
@@ -87,8 +112,12 @@ public abstract partial class BaseCharacterController
             Land();
     }
 
+    // A body that is switched off ends its touches, and the ends are not heard here.
+    protected override void OnEnabled() => _touches = 0;
+
     protected sealed override void OnContactStart(in Contact contact)
     {
+        _touches++;
         if (!IsUnderWay || movingTime < ContactDelay)
             return;
 
@@ -98,8 +127,42 @@ public abstract partial class BaseCharacterController
 
     protected sealed override void OnContactEnd(in Contact contact)
     {
+        _touches = Math.Max(0, _touches - 1);
         if (IsUnderWay)
             contactCount = Math.Max(0, contactCount - 1);
+    }
+
+    private void CheckStillness(float speed)
+    {
+        _timeStill = speed < stopSpeedThreshold ? _timeStill + Clock.Step : 0f;
+        if (_timeStill < StillnessToEnd)
+            return;
+
+        if (_touches > 0)
+        {
+            Land();
+            return;
+        }
+
+        _timeStill = 0f;
+        LetFall();
+    }
+
+    // Should a touch have gone unheard, staying slow under gravity alone also counts as resting on something.
+    private void BringDown(float speed)
+    {
+        if (movingTime - Clock.Step <= longestRun)
+        {
+            LetFall();
+
+            // A drag that suits the ground would let it sink slowly through the air.
+            (rb.LinearDamping, _timeStill) = (0f, 0f);
+        }
+
+        ApplyGravity(StandardGravity);
+        _timeStill = speed < SupportedSpeed ? _timeStill + Clock.Step : 0f;
+        if (_touches > 0 || _timeStill >= SupportedSeconds)
+            Land();
     }
 
     private void ReportDistance() =>
