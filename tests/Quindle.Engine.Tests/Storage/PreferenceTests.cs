@@ -58,6 +58,61 @@ public sealed class PreferenceTests : IDisposable
         Assert.Single(_log.Lines);
     }
 
+    [Theory]
+    [InlineData("huge", "larger than 16 MB")]
+    [InlineData("endless", "larger than 16 MB")]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("folder", "it is a folder")]
+    public async Task What_is_not_a_plain_file_of_a_sensible_size_is_kept_aside_and_the_next_save_is_kept(
+        string kind, string reason)
+    {
+        SaveCount(1);
+        SaveCount(2);
+        File.Delete(SavePath);
+        PutInThePlaceOfTheSave(kind);
+
+        // A start that waited on a pipe would wait for ever; this gives up, with a TimeoutException.
+        int loaded = 0;
+        await Task.Run(() =>
+        {
+            using GameRuntime game = Start();
+            loaded = game.Preferences.GetInt("count");
+            game.Preferences.SetInt("count", 3);
+        }).WaitAsync(TimeSpan.FromMinutes(2));
+
+        Assert.Equal(1, loaded);
+        Assert.Contains(reason, Assert.Single(_log.Lines));
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        using GameRuntime next = Start();
+        Assert.Equal(3, next.Preferences.GetInt("count"));
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_under_the_game_is_made_again_at_the_next_save_and_stays_held()
+    {
+        string path = _folder.PathOf("data");
+        using (var folder = new DataFolder(path))
+        using (var game = new GameRuntime(
+            new RuntimeOptions { PreferenceFile = new PreferenceFile(folder.Path, new Log(_log), folder.MakeAgain) }))
+        {
+            game.Preferences.SetInt("count", 1);
+            game.SetPaused(true);
+            Directory.Delete(path, recursive: true);
+            Assert.Throws<DataFolderException>(() => new DataFolder(path));
+
+            game.Preferences.SetInt("count", 2);
+            game.SetPaused(true);
+            Assert.Throws<DataFolderException>(() => new DataFolder(path));
+            Assert.ThrowsAny<IOException>(
+                () => new FileStream(Path.Combine(path, ".lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        }
+
+        Assert.Single(_log.Lines);
+        using GameRuntime next = Start(path);
+        Assert.Equal(2, next.Preferences.GetInt("count"));
+        new DataFolder(path).Dispose();
+    }
+
     [Fact]
     public void A_damaged_file_that_cannot_be_moved_aside_is_never_saved_over()
     {
@@ -107,6 +162,27 @@ public sealed class PreferenceTests : IDisposable
 
     private GameRuntime Start(string? folder = null) =>
         new(new RuntimeOptions { PreferenceFile = new PreferenceFile(folder ?? _folder.Path, new Log(_log)) });
+
+    private void PutInThePlaceOfTheSave(string kind)
+    {
+        switch (kind)
+        {
+            case "huge":
+                using (FileStream file = File.Create(SavePath))
+                    file.SetLength(3L << 30);
+                break;
+            case "endless":
+                File.CreateSymbolicLink(SavePath, "/dev/zero");
+                break;
+            case "pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [SavePath]))
+                    made.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+                break;
+        }
+    }
 
     private void SaveCount(int count)
     {
