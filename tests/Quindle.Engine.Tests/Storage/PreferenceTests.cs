@@ -69,7 +69,7 @@ public sealed class PreferenceTests : IDisposable
         SaveCount(1);
         SaveCount(2);
         File.Delete(SavePath);
-        PutInThePlaceOfTheSave(kind);
+        Put(kind, SavePath);
 
         // A start that waited on a pipe would wait for ever; this gives up, with a TimeoutException.
         int loaded = 0;
@@ -85,6 +85,21 @@ public sealed class PreferenceTests : IDisposable
         Assert.True(Path.Exists(SavePath + ".damaged-1"));
         using GameRuntime next = Start();
         Assert.Equal(3, next.Preferences.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData(".new", "pipe")]
+    [InlineData(".bak", "folder")]
+    public async Task What_is_left_in_the_place_of_the_draft_or_the_backup_does_not_stop_a_save(string suffix, string kind)
+    {
+        SaveCount(1);
+        File.Delete(SavePath + suffix);
+        Put(kind, SavePath + suffix);
+
+        await Task.Run(() => SaveCount(2)).WaitAsync(TimeSpan.FromMinutes(2));
+
+        using GameRuntime next = Start();
+        Assert.Equal(2, next.Preferences.GetInt("count"));
     }
 
     [Fact]
@@ -163,23 +178,23 @@ public sealed class PreferenceTests : IDisposable
     private GameRuntime Start(string? folder = null) =>
         new(new RuntimeOptions { PreferenceFile = new PreferenceFile(folder ?? _folder.Path, new Log(_log)) });
 
-    private void PutInThePlaceOfTheSave(string kind)
+    private static void Put(string kind, string path)
     {
         switch (kind)
         {
             case "huge":
-                using (FileStream file = File.Create(SavePath))
+                using (FileStream file = File.Create(path))
                     file.SetLength(3L << 30);
                 break;
             case "endless":
-                File.CreateSymbolicLink(SavePath, "/dev/zero");
+                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "pipe":
-                using (var made = System.Diagnostics.Process.Start("mkfifo", [SavePath]))
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
                     made.WaitForExit();
                 break;
             case "folder":
-                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
                 break;
         }
     }
