@@ -53,6 +53,7 @@ public sealed class DataFolder : IDisposable
             if (_lock is not null && File.Exists(PathOf(LockName)))
                 return;
 
+            // None is held until the new one is taken, so that a failure is tried again at the next save.
             _lock?.Dispose();
             _lock = null;
             _lock = TakeLock();
