@@ -90,7 +90,8 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
 
     private bool TryPresentPendingBonus(WelcomeBackBonusSettings rules)
     {
-        int pending = Preferences.GetInt(rules.pendingBonusPrefsKey);
+        // No bonus is ever offered beyond the cap, so a stored one beyond it was not written by this game.
+        int pending = Math.Min(Preferences.GetInt(rules.pendingBonusPrefsKey), Math.Max(rules.maxBonusCoins, 0));
         if (pending <= 0)
             return false;
 

@@ -56,6 +56,13 @@ public sealed class WelcomeBackBonusTests
     }
 
     [Fact]
+    public void A_stored_bonus_beyond_the_cap_is_offered_at_the_cap()
+    {
+        using GameRuntime runtime = StartAlone(new MemoryPreferenceFile { ["WelcomeBack_PendingCoins"] = int.MaxValue });
+        Assert.Equal(500, Bonus.PendingCoinReward);
+    }
+
+    [Fact]
     public void A_bonus_survives_a_kill_and_is_paid_into_the_wallet_once()
     {
         var killed = new MemoryPreferenceFile();

@@ -59,7 +59,7 @@ public sealed class GameProcess : IDisposable
         {
             return JsonNode.Parse(File.ReadAllText(Path.Combine(_dataFolder, PreferenceFile.Name)))![key];
         }
-        catch (FileNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
