@@ -24,7 +24,10 @@ public sealed class GameProcess : IDisposable
         (_display, _dataFolder) = (display, dataFolder);
         string program = Path.Combine(AppContext.BaseDirectory, "Quindle.dll");
         string[] arguments = [program, "--data-dir", dataFolder, .. words.Where(word => !word.Contains('='))];
-        var start = new ProcessStartInfo("dotnet", arguments)
+
+        // A test run started in the background, or under nohup, ignores Ctrl-C and a closed terminal, and a child would
+        // inherit that; the game is to hear every signal as a player's terminal sends it.
+        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
