@@ -96,6 +96,24 @@ public sealed class WelcomeBackBonusTests
     }
 
     [Fact]
+    public void Hours_away_behind_a_minimised_window_earn_although_the_game_s_clocks_stood_still()
+    {
+        using Playthrough play = Start(new MemoryPreferenceFile());
+        play.Play(1f);
+        play.Runtime.SetFocused(true);
+
+        // As the window tells it: focus goes, then the window; and back in the other order. No frame runs between.
+        play.Runtime.SetFocused(false);
+        play.Runtime.SetPaused(true);
+        _calendar.Now += TimeSpan.FromHours(3);
+        play.Runtime.SetPaused(false);
+        play.Runtime.SetFocused(true);
+
+        int stored = play.Runtime.Preferences.GetInt("WelcomeBack_PendingCoins");
+        Assert.Equal((55, 55, true), (Bonus.PendingCoinReward, stored, Bonus.IsBonusVisible));
+    }
+
+    [Fact]
     public void A_pop_up_below_the_manager_is_not_hidden_again_by_its_own_creation()
     {
         using var runtime = new GameRuntime();
