@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace KivoAnalyticsSDK;
 
@@ -30,4 +31,24 @@ public static partial class KivoAnalytics
         < ' ' => $"\\u{(int)character:x4}",
         _ => $"{character}",
     }));
+
+    /// <summary>
+    /// Text from outside, made safe for a console: at most <paramref name="longest"/> characters of it, with everything
+    /// but printable ASCII escaped, so that no escape code of a server's reaches the terminal.
+    /// </summary>
+    private static string Printable(string text, int longest)
+    {
+        var printable = new StringBuilder();
+        foreach (char character in text.Length > longest ? text[..longest] : text)
+        {
+            if (character == '\\')
+                printable.Append(@"\\");
+            else if (character is >= ' ' and <= '~')
+                printable.Append(character);
+            else
+                printable.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");
+        }
+
+        return text.Length > longest ? printable.Append("...").ToString() : printable.ToString();
+    }
 }
