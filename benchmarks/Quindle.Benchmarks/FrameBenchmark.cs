@@ -46,6 +46,8 @@ internal static class FrameBenchmark
             Report.Figure($"{name}_bare_ms", bare.Frames.Median);
             Report.Figure($"{name}_p99_ms", run.All.Percentile(99));
             Report.Figure($"{name}_bare_p99_ms", bare.Frames.Percentile(99));
+            Report.Figure($"{name}_hitch", Hitch(run.All));
+            Report.Figure($"{name}_bare_hitch", Hitch(bare.Frames));
             Report.Figure($"{name}_bytes", run.FlightBytes.Average());
             Report.Figure($"{name}_triangles", run.Triangles.Median);
 

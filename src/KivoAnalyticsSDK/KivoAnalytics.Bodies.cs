@@ -33,14 +33,17 @@ public static partial class KivoAnalytics
     }));
 
     /// <summary>
-    /// Text from outside, made safe for a console: at most <paramref name="longest"/> characters of it, with everything
-    /// but printable ASCII escaped, so that no escape code of a server's reaches the terminal.
+    /// Text from outside, made safe for a console: everything but printable ASCII escaped, so that no escape code of a
+    /// server's reaches the terminal, and cut short past <paramref name="longest"/> characters.
     /// </summary>
     private static string Printable(string text, int longest)
     {
         var printable = new StringBuilder();
-        foreach (char character in text.Length > longest ? text[..longest] : text)
+        foreach (char character in text)
         {
+            if (printable.Length >= longest)
+                return printable.Append("...").ToString();
+
             if (character == '\\')
                 printable.Append(@"\\");
             else if (character is >= ' ' and <= '~')
@@ -49,6 +52,6 @@ public static partial class KivoAnalytics
                 printable.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");
         }
 
-        return text.Length > longest ? printable.Append("...").ToString() : printable.ToString();
+        return printable.ToString();
     }
 }

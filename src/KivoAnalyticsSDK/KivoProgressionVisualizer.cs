@@ -72,6 +72,10 @@ public sealed class KivoProgressionVisualizer : Component
         {
             file = (FileInfo?)file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
         }
+        catch (FileNotFoundException)
+        {
+            return "no such file";
+        }
         catch (IOException)
         {
             return "a link that leads nowhere";

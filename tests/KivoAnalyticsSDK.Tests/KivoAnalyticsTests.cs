@@ -154,7 +154,7 @@ public sealed class KivoAnalyticsTests : IDisposable
         Assert.StartsWith("[KivoAnalytics] /api/public/ab/assign failed: ", line);
         Assert.Contains(@"\u001b]0;owned\u0007\u001b[31m", line);
         Assert.DoesNotContain(line, character => character is < ' ' or > '~');
-        Assert.InRange(line.Length, 100, 300);
+        Assert.InRange(line.Length, 200, 260);
     }
 
     [Fact]

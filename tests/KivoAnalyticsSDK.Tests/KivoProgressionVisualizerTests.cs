@@ -71,6 +71,7 @@ public sealed class KivoProgressionVisualizerTests
     [InlineData("large", "over 100 bytes")]
     [InlineData("folder", "a folder")]
     [InlineData("loop", "a link that leads nowhere")]
+    [InlineData("gone", "no such file")]
     public void Only_an_ordinary_file_of_a_bounded_size_is_read(string name, string problem)
     {
         using var folder = new TemporaryFolder();
@@ -78,6 +79,7 @@ public sealed class KivoProgressionVisualizerTests
         File.WriteAllText(folder.PathOf("large"), $$"""{"points":[{{string.Join(',', Enumerable.Repeat("{}", 60))}}]}""");
         File.CreateSymbolicLink(folder.PathOf("zeros"), "/dev/zero");
         File.CreateSymbolicLink(folder.PathOf("loop"), folder.PathOf("loop"));
+        File.CreateSymbolicLink(folder.PathOf("gone"), folder.PathOf("nowhere"));
         Process.Start("mkfifo", folder.PathOf("fifo")).WaitForExit();
         using var runtime = new GameRuntime(new RuntimeOptions { Logger = _log });
         new SceneObject("Viewer").Add(new KivoProgressionVisualizer { JsonPath = folder.PathOf(name), LongestFile = 100 });
