@@ -7,6 +7,9 @@ namespace KivoAnalyticsSDK;
 /// <summary>Shows an export of progression points: a cube for each, and a line through those of one device.</summary>
 public sealed class KivoProgressionVisualizer : Component
 {
+    /// <summary>Bytes of the largest export that is read, some 130,000 points.</summary>
+    public const long DefaultLongestFile = 16 << 20;
+
     /// <summary>How much larger a device's first and last cubes are.</summary>
     private const float EndScale = 2.2f;
 
@@ -27,13 +30,11 @@ public sealed class KivoProgressionVisualizer : Component
     /// <summary>Metres from the camera beyond which a cube is not drawn.</summary>
     public float DrawDistance = float.PositiveInfinity;
 
-    /// <summary>Bytes of the largest export that is read, some 130,000 points.</summary>
+    /// <summary>Bytes of the largest export that is read.</summary>
     public long LongestFile = DefaultLongestFile;
 
     /// <summary>Points past this many in the export are left out: every one is drawn in every frame.</summary>
     public int MostPoints = 10_000;
-
-    public const long DefaultLongestFile = 16 << 20;
 
     protected override void OnStart()
     {
