@@ -26,7 +26,13 @@ need_packages() {
     local as_root=()
     if ((EUID != 0)); then
         if ! sudo -n true 2>/dev/null; then
-            echo "Some system packages are missing. Run this, then try again: sudo sh -c '$install'" >&2
+            # Not every system has sudo, nor lets every user use it; su asks for root's own password instead.
+            local as_root_line="su -c '$install'"
+            if command -v sudo >/dev/null; then
+                as_root_line="sudo sh -c '$install'    (or, with root's password: $as_root_line)"
+            fi
+            echo "Some system packages are missing. Run this as root, then try again:" >&2
+            echo "    $as_root_line" >&2
             exit 1
         fi
         as_root=(sudo)

@@ -45,9 +45,14 @@ internal static class FrameBenchmark
             Report.Figure($"{name}_flight_ms", run.Flight.Median);
             Report.Figure($"{name}_bare_ms", bare.Frames.Median);
             Report.Figure($"{name}_p99_ms", run.All.Percentile(99));
+            Report.Figure($"{name}_bare_p99_ms", bare.Frames.Percentile(99));
+            Report.Figure($"{name}_hitch", Hitch(run.All));
+            Report.Figure($"{name}_bare_hitch", Hitch(bare.Frames));
             Report.Figure($"{name}_bytes", run.FlightBytes.Average());
             Report.Figure($"{name}_triangles", run.Triangles.Median);
-            double hitch = run.All.Percentile(99) / run.All.Median;
+
+            // A load on the machine makes the yardstick hitch as well, in the same turns; what is left is the game's own.
+            double hitch = Hitch(run.All) / Hitch(bare.Frames);
             worlds.Add((run.Flight.Median / bare.Frames.Median, hitch, run.FlightBytes.Average()));
         }
 
@@ -55,6 +60,9 @@ internal static class FrameBenchmark
         Report.Figure("hitch_ratio", worlds.Max(world => world.Hitch));
         Report.Figure("flight_bytes_per_frame", worlds.Max(world => world.Bytes));
     }
+
+    /// <summary>The slowest percentile of frames over the median one.</summary>
+    private static double Hitch(Samples frames) => frames.Percentile(99) / frames.Median;
 
     private static void MeasureLongCourse()
     {

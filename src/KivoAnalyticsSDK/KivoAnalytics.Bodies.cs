@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace KivoAnalyticsSDK;
 
@@ -30,4 +31,27 @@ public static partial class KivoAnalytics
         < ' ' => $"\\u{(int)character:x4}",
         _ => $"{character}",
     }));
+
+    /// <summary>
+    /// Text from outside, made safe for a console: everything but printable ASCII escaped, so that no escape code of a
+    /// server's reaches the terminal, and cut short past <paramref name="longest"/> characters.
+    /// </summary>
+    private static string Printable(string text, int longest)
+    {
+        var printable = new StringBuilder();
+        foreach (char character in text)
+        {
+            if (printable.Length >= longest)
+                return printable.Append("...").ToString();
+
+            if (character == '\\')
+                printable.Append(@"\\");
+            else if (character is >= ' ' and <= '~')
+                printable.Append(character);
+            else
+                printable.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");
+        }
+
+        return printable.ToString();
+    }
 }

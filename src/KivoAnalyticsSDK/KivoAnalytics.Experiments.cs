@@ -10,6 +10,9 @@ public static partial class KivoAnalytics
     private const string AssignPath = "/api/public/ab/assign";
     private const string AttributionPath = "/api/public/ingest/attribution";
 
+    /// <summary>Characters of the longest variant that is taken: it is kept for good and shown on a label.</summary>
+    private const int LongestVariant = 64;
+
     /// <summary>
     /// This device's variant of an A/B test, or null. The first one that the service names is kept for good.
     /// The task completes within a frame of the game: poll it, never wait on it.
@@ -20,7 +23,7 @@ public static partial class KivoAnalytics
             return Task.FromResult<string?>(null);
 
         string storeKey = AB_CACHE_PREFIX + testKey;
-        if (Preferences.GetString(storeKey) is { Length: > 0 } stored)
+        if (Preferences.GetString(storeKey) is { Length: > 0 } stored && IsVariant(stored))
             return Task.FromResult<string?>(stored);
 
         var answer = new TaskCompletionSource<string?>();
@@ -28,6 +31,12 @@ public static partial class KivoAnalytics
         PostJson(AssignPath, body, (ok, text) =>
         {
             string? variant = ok ? Json.Read(text, AnalyticsJson.Default.AssignResponse)?.variant_key : null;
+            if (variant is { Length: > 0 } && !IsVariant(variant))
+            {
+                Runtime.Log.Warning($"[KivoAnalytics] {AssignPath} failed: The variant is not a short line of text");
+                variant = null;
+            }
+
             if (!string.IsNullOrEmpty(variant))
             {
                 Preferences.SetString(storeKey, variant);
@@ -38,6 +47,13 @@ public static partial class KivoAnalytics
         });
         return answer.Task;
     }
+
+    /// <summary>
+    /// Whether a variant that the service named, or that a save holds, can be taken: a short line, without the control
+    /// characters that would reach the log and the label as they came.
+    /// </summary>
+    public static bool IsVariant(string variant) =>
+        variant.Length is > 0 and <= LongestVariant && !variant.Any(char.IsControl);
 
     /// <summary>Reports which advertisement led to this installation, until that has once succeeded.</summary>
     public static void SendFacebookAttribution(string? campaignId, string? adsetId, string? adId)

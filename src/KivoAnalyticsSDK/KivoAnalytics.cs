@@ -13,6 +13,15 @@ public static partial class KivoAnalytics
 
     private const string SessionPath = "/api/public/ingest/session";
 
+    /// <summary>
+    /// Characters of an answer beyond which it is refused, as a failed one is. The service's answers are a line of JSON
+    /// at most; one far longer is a fault or a hostile server, and would only cost the game memory and frames.
+    /// </summary>
+    private const int LongestAnswer = 16 * 1024;
+
+    /// <summary>Characters of an error's text that reach the log: it may quote what the server sent.</summary>
+    private const int LongestLoggedError = 200;
+
     public static bool IsInitialized => Client.ApiKey.Length > 0;
 
     private static State Client => PerGame<State>.Value ??= new State();
@@ -83,9 +92,11 @@ public static partial class KivoAnalytics
     private static void PostJson(string path, string json, Action<bool, string>? callback = null) =>
         Client.Runner?.Await(Runtime.Http.PostJson(Client.BaseUrl + path, json, ("x-api-key", Client.ApiKey)), reply =>
         {
-            if (!reply.Succeeded)
-                Runtime.Log.Warning($"[KivoAnalytics] {path} failed: {reply.Error}");
-            callback?.Invoke(reply.Succeeded, reply.Text);
+            bool tooLong = reply.Text.Length > LongestAnswer;
+            string? error = reply.Error ?? (tooLong ? $"The answer is longer than {LongestAnswer} characters" : null);
+            if (error is not null)
+                Runtime.Log.Warning($"[KivoAnalytics] {path} failed: {Printable(error, LongestLoggedError)}");
+            callback?.Invoke(error is null, tooLong ? "" : reply.Text);
         });
 
     internal sealed record SessionPayload(

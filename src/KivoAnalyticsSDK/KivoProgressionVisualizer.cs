@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Quindle.Engine.Graphics;
 
@@ -6,10 +7,15 @@ namespace KivoAnalyticsSDK;
 /// <summary>Shows an export of progression points: a cube for each, and a line through those of one device.</summary>
 public sealed class KivoProgressionVisualizer : Component
 {
+    /// <summary>Bytes of the largest export that is read, some 130,000 points.</summary>
+    public const long DefaultLongestFile = 16 << 20;
+
     /// <summary>How much larger a device's first and last cubes are.</summary>
     private const float EndScale = 2.2f;
 
     private static readonly Material Unlit = new() { Shading = Shading.Unlit };
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     /// <summary>A file, or else the name of a packed text.</summary>
     public string JsonPath = "progression";
@@ -24,11 +30,18 @@ public sealed class KivoProgressionVisualizer : Component
     /// <summary>Metres from the camera beyond which a cube is not drawn.</summary>
     public float DrawDistance = float.PositiveInfinity;
 
+    /// <summary>Bytes of the largest export that is read.</summary>
+    public long LongestFile = DefaultLongestFile;
+
+    /// <summary>Points past this many in the export are left out: every one is drawn in every frame.</summary>
+    public int MostPoints = 10_000;
+
     protected override void OnStart()
     {
-        if (!TryRead(LoadText(), out Payload? payload))
+        string? problem = null;
+        if (!TryRead(LoadText(ref problem), out Payload? payload))
         {
-            Log.Error($"[KivoProgression] Could not load JSON at: {JsonPath}");
+            Log.Error($"[KivoProgression] Could not load JSON at: {JsonPath}{(problem is null ? "" : $" ({problem})")}");
             return;
         }
 
@@ -39,22 +52,70 @@ public sealed class KivoProgressionVisualizer : Component
             return;
         }
 
+        if (points.Length > MostPoints)
+        {
+            Log.Warning($"[KivoProgression] {points.Length - MostPoints} of {points.Length} points left out: "
+                + $"the first {MostPoints} are shown.");
+            points = points[..Math.Max(MostPoints, 0)];
+        }
+
         var devices = points.ToLookup(point => point.device_id ?? "", point => new Vector3(point.x, point.y, point.z));
         foreach (IGrouping<string, Vector3> device in devices)
             ShowDevice(device.Key, [.. device]);
         Log.Info($"[KivoProgression] Rendered {points.Length} points across {devices.Count} devices.");
     }
 
+    /// <summary>Why the file at <paramref name="path"/> is not an export that can be read, or null when it is.</summary>
+    public static string? ProblemWith(string path, long longestFile = DefaultLongestFile)
+    {
+        var file = new FileInfo(path);
+        try
+        {
+            file = (FileInfo?)file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+        }
+        catch (FileNotFoundException)
+        {
+            return "no such file";
+        }
+        catch (IOException)
+        {
+            return "a link that leads nowhere";
+        }
+
+        // A FIFO or a device has no length, so neither is ever opened: opening a FIFO waits for a writer.
+        return file switch
+        {
+            { Exists: false } => Directory.Exists(file.FullName) ? "a folder" : "no such file",
+            { Length: 0 } => "empty, or not an ordinary file",
+            { Length: var length } when length > longestFile => $"over {longestFile} bytes",
+            _ => Readable(file) ? null : "it can't be read",
+        };
+    }
+
+    private static bool Readable(FileInfo file)
+    {
+        try
+        {
+            using FileStream opened = file.OpenRead();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>False for no text and for text that is not JSON of a payload's shape.</summary>
-    private static bool TryRead(string? text, out Payload? payload)
+    private static bool TryRead(byte[]? text, out Payload? payload)
     {
         payload = null;
-        if (string.IsNullOrEmpty(text))
+        if (text is not { Length: > 0 })
             return false;
 
         try
         {
-            payload = JsonSerializer.Deserialize(text, AnalyticsJson.Default.Payload);
+            ReadOnlySpan<byte> json = text.AsSpan().StartsWith(Utf8Mark) ? text.AsSpan(Utf8Mark.Length) : text;
+            payload = JsonSerializer.Deserialize(json, AnalyticsJson.Default.Payload);
             return true;
         }
         catch (JsonException)
@@ -63,14 +124,38 @@ public sealed class KivoProgressionVisualizer : Component
         }
     }
 
-    private string? LoadText()
+    /// <summary>A file at the path, or else a packed text of that name.</summary>
+    private byte[]? LoadText(ref string? problem)
     {
+        if (!File.Exists(JsonPath) && !Directory.Exists(JsonPath) && new FileInfo(JsonPath).LinkTarget is null)
+            return Runtime.Options.PackedText(JsonPath) is { } packed ? Encoding.UTF8.GetBytes(packed) : null;
+
+        problem = ProblemWith(JsonPath, LongestFile);
+        if (problem is not null)
+            return null;
+
         try
         {
-            return File.Exists(JsonPath) ? File.ReadAllText(JsonPath) : Runtime.Options.PackedText(JsonPath);
+            // Read to a bound still, for a file that grew since it was looked at.
+            using var file = new FileStream(JsonPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var text = new MemoryStream();
+            var bounded = new byte[64 * 1024];
+            for (int read; (read = file.Read(bounded)) > 0;)
+            {
+                if (text.Length + read > LongestFile)
+                {
+                    problem = $"over {LongestFile} bytes";
+                    return null;
+                }
+
+                text.Write(bounded, 0, read);
+            }
+
+            return text.ToArray();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            problem = "it can't be read";
             return null;
         }
     }

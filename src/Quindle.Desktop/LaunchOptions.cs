@@ -1,4 +1,5 @@
 using System.CommandLine;
+using KivoAnalyticsSDK;
 using Quindle.Content.Characters;
 
 namespace Quindle.Desktop;
@@ -39,7 +40,7 @@ internal sealed record LaunchOptions(CharacterKind Character, bool Designer, str
         command.SetAction(given => play(new LaunchOptions(
             Known(given.GetRequiredValue(character)),
             given.GetValue(designer),
-            given.GetValue(progression),
+            given.GetValue(progression) is { } export ? Readable(export) : null,
             given.GetRequiredValue(dataFolder))));
 
         ParseResult result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -50,6 +51,10 @@ internal sealed record LaunchOptions(CharacterKind Character, bool Designer, str
 
     private static CharacterKind Known(string character) => Roster.Find(character)
         ?? throw new StartupException($"There is no character '{character}'. Choose from: {Characters}.");
+
+    private static string Readable(string export) => KivoProgressionVisualizer.ProblemWith(export) is { } problem
+        ? throw new StartupException($"The export '{export}' can't be shown: {problem}.")
+        : export;
 
     // Unverified, because on a new account the folder doesn't exist yet and would come back empty.
     private static string DefaultDataFolder() => Path.Combine(

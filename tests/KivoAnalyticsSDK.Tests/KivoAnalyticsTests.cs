@@ -1,3 +1,4 @@
+using System.Text;
 using Quindle.Engine.Input;
 
 namespace KivoAnalyticsSDK.Tests;
@@ -114,9 +115,13 @@ public sealed class KivoAnalyticsTests : IDisposable
     [InlineData(200, """{"variant_key":5}""", null)]
     [InlineData(200, "<html>", null)]
     [InlineData(500, """{"variant_key":"economy_2c"}""", null)]
+    [InlineData(200, """{"variant_key":"economy_2c","padding":"#"}""", null)]
+    [InlineData(200, """{"variant_key":"#"}""", null)]
+    [InlineData(200, """{"variant_key":"economy\u001b[2J"}""", null)]
     public void Only_a_proper_variant_is_kept(int status, string body, string? variant)
     {
-        _server.Answer = (status, body);
+        // "#" stands for more text than any proper answer holds.
+        _server.Answer = (status, body.Replace("#", new string('a', 20_000)));
         Init();
 
         Assert.Equal(variant, AskForVariant());
@@ -136,6 +141,20 @@ public sealed class KivoAnalyticsTests : IDisposable
         Assert.Null(AskForVariant());
         Assert.StartsWith("[KivoAnalytics] /api/public/ab/assign failed: ", _log.Lines.Single());
         Assert.DoesNotContain(Key, _log.Lines.Single());
+    }
+
+    [Fact]
+    public void What_a_server_says_reaches_the_log_escaped_and_cut_short()
+    {
+        _server.RawAnswer = Encoding.Latin1.GetBytes($"\u001b]0;owned\u0007\u001b[31m{new string('x', 5000)}\r\n\r\n");
+        Init();
+
+        Assert.Null(AskForVariant());
+        string line = _log.Lines.Single();
+        Assert.StartsWith("[KivoAnalytics] /api/public/ab/assign failed: ", line);
+        Assert.Contains(@"\u001b]0;owned\u0007\u001b[31m", line);
+        Assert.DoesNotContain(line, character => character is < ' ' or > '~');
+        Assert.InRange(line.Length, 200, 260);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quindle.Engine.Graphics;
 
 namespace KivoAnalyticsSDK.Tests;
@@ -47,5 +48,43 @@ public sealed class KivoProgressionVisualizerTests
         runtime.Tick(0f);
 
         Assert.Equal($"[KivoProgression] {line}", _log.Lines.Single());
+    }
+
+    [Fact]
+    public void An_export_past_the_bound_shows_its_first_points_and_says_how_many_are_left_out()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("export.json"), """{"points":[{"z":1},{"z":2},{"z":3},{"z":4},{"z":5}]}""");
+        using var runtime = new GameRuntime(new RuntimeOptions { Logger = _log });
+        new SceneObject("Viewer").Add(new KivoProgressionVisualizer { JsonPath = folder.PathOf("export.json"), MostPoints = 2 });
+        runtime.Tick(0f);
+
+        Assert.Equal(
+            ["[KivoProgression] 3 of 5 points left out: the first 2 are shown.", "[KivoProgression] Rendered 2 points across 1 devices."],
+            _log.Lines);
+        Assert.Equal(2, runtime.Scene.Find<LineRenderer>()!.PointCount);
+    }
+
+    [Theory]
+    [InlineData("fifo", "empty, or not an ordinary file")]
+    [InlineData("zeros", "empty, or not an ordinary file")]
+    [InlineData("large", "over 100 bytes")]
+    [InlineData("folder", "a folder")]
+    [InlineData("loop", "a link that leads nowhere")]
+    [InlineData("gone", "no such file")]
+    public void Only_an_ordinary_file_of_a_bounded_size_is_read(string name, string problem)
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder.PathOf("folder"));
+        File.WriteAllText(folder.PathOf("large"), $$"""{"points":[{{string.Join(',', Enumerable.Repeat("{}", 60))}}]}""");
+        File.CreateSymbolicLink(folder.PathOf("zeros"), "/dev/zero");
+        File.CreateSymbolicLink(folder.PathOf("loop"), folder.PathOf("loop"));
+        File.CreateSymbolicLink(folder.PathOf("gone"), folder.PathOf("nowhere"));
+        Process.Start("mkfifo", folder.PathOf("fifo")).WaitForExit();
+        using var runtime = new GameRuntime(new RuntimeOptions { Logger = _log });
+        new SceneObject("Viewer").Add(new KivoProgressionVisualizer { JsonPath = folder.PathOf(name), LongestFile = 100 });
+        runtime.Tick(0f);
+
+        Assert.Equal($"[KivoProgression] Could not load JSON at: {folder.PathOf(name)} ({problem})", _log.Lines.Single());
     }
 }

@@ -11,6 +11,7 @@ public sealed class StartingAndQuittingTests(VirtualDisplay display) : IClassFix
     [Theory]
     [InlineData("--jetpack", "--jetpack")]
     [InlineData("--character walrus", "tire, balloon, boulder, cannonball, frisbee, glider, grappler, meteor, plane, pogo, rocket.")]
+    [InlineData("--progression /dev/zero", "The export '/dev/zero' can't be shown: empty, or not an ordinary file.")]
     [InlineData("DISPLAY=", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=3.0", "OpenGL 3.3")]
     public void A_start_that_cannot_work_says_why_in_one_line(string words, string reason)

@@ -30,6 +30,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The status and body of every answer. With none, the server hangs.</summary>
     public (int Status, string Body)? Answer { get; set; } = (200, "{}");
 
+    /// <summary>When set, the bytes sent back in place of a proper answer, status line and all.</summary>
+    public byte[]? RawAnswer { get; set; }
+
     /// <summary>Plays frames in which no time passes for the game, while the network takes what time it needs.</summary>
     public static void Await(GameRuntime runtime, Func<bool> done)
     {
@@ -70,12 +73,14 @@ public sealed class LoopbackServer : IDisposable
         char[] body = new char[int.Parse(headers["Content-Length"], CultureInfo.InvariantCulture)];
         await reader.ReadBlockAsync(body);
         (int Status, string Body)? answer = Answer;
+        byte[]? raw = RawAnswer;
         _requests.Enqueue(new Request(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
-        if (answer is not var (status, text))
+        if (raw is null && answer is not null)
+            raw = Encoding.UTF8.GetBytes($"HTTP/1.1 {answer.Value.Status} Answer\r\nConnection: close\r\n\r\n{answer.Value.Body}");
+        if (raw is null)
             return;
 
-        string response = $"HTTP/1.1 {status} Answer\r\nConnection: close\r\n\r\n{text}";
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
+        await client.GetStream().WriteAsync(raw);
         client.Close();
     }
 

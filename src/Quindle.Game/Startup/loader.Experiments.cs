@@ -62,8 +62,9 @@ public sealed partial class loader
         if (_abVariantCache.TryGetValue(testKey, out string? cached))
             return cached;
 
+        // An older save may hold an answer that the client would now refuse; that one is asked for again.
         string stored = Preferences.GetString(KivoAbCachePrefix + testKey);
-        return stored.Length > 0 ? _abVariantCache[testKey] = stored : null;
+        return KivoAnalytics.IsVariant(stored) ? _abVariantCache[testKey] = stored : null;
     }
 
     private bool NeedsFetch(string testKey) =>

@@ -60,6 +60,17 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_variant_that_is_too_long_is_asked_for_again()
+    {
+        _runtime.Preferences.SetString("ka_ab_idle_game_v3", new string('a', 1 << 20));
+        _server.Answer = (200, """{"variant_key":"economy_2c"}""");
+
+        Assert.Null(_loader.GetABTestVariant());
+        LoopbackServer.Await(_runtime, () => _loader.GetABTestVariant() is not null);
+        Assert.Equal("economy_2c", _runtime.Preferences.GetString("ka_ab_idle_game_v3"));
+    }
+
+    [Fact]
     public void The_ids_in_an_advertisement_link_are_reported()
     {
         var network = new SlowNetwork("quindle://open?ad_id=0&campaign_id=a%20b&ad_id=7&campaign_group_id=x=y");
