@@ -1,5 +1,6 @@
 using Quindle.Benchmarks.Paces;
 using Quindle.Content.Characters;
+using Quindle.Content.Scenes;
 using Quindle.Content.Worlds;
 
 namespace Quindle.Benchmarks;
@@ -12,28 +13,19 @@ internal static class PaceBenchmark
 {
     private const int MostThreads = 4;
 
+    /// <summary>Takes characters and worlds by name; with "boosts" first, only tries the boost.</summary>
     public static int Run(string[] names)
     {
-        bool IsWorld(string name) => World.All.Any(world => world.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        if (names is ["boosts", .. string[] rest])
+            return TryBoosts(rest);
+
         if (names.FirstOrDefault(name => Roster.Find(name) is null && !IsWorld(name)) is { } unknown)
         {
             Console.Error.WriteLine($"There is no character or world '{unknown}'.");
             return 1;
         }
 
-        string[] kinds = [.. names.Where(name => !IsWorld(name))];
-        string[] worlds = [.. names.Where(IsWorld)];
-        (CharacterKind Kind, World World)[] games =
-        [
-            .. from kind in Roster.All
-               where kinds.Length == 0 || kinds.Contains(kind.Name)
-               from world in World.All
-               where worlds.Length == 0 || worlds.Contains(world.Name, StringComparer.OrdinalIgnoreCase)
-               select (kind, world),
-        ];
-        IEnumerable<Pace> measuring = games.AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(Math.Min(MostThreads, Environment.ProcessorCount))
-            .Select(game => Pace.Measure(game.Kind, game.World));
+        IEnumerable<Pace> measuring = InParallel(names, game => Pace.Measure(game.Kind, game.World));
 
         Console.WriteLine(Pace.Heading);
         List<Pace> paces = [];
@@ -61,5 +53,35 @@ internal static class PaceBenchmark
 
         Report.Figure("pace_misses", misses);
         return misses == 0 ? 0 : 1;
+    }
+
+    private static int TryBoosts(string[] names)
+    {
+        Console.WriteLine($"{Pace.Name}{BoostTrial.Heading}");
+        IEnumerable<string> rows = InParallel(names, game =>
+            $"{game.Kind.Name,-11}{game.World.Name,-8}{BoostTrial.Measure(game.Kind, new GameSetup { Character = game.Kind, Worlds = [game.World] })}");
+        foreach (string row in rows)
+            Console.WriteLine(row);
+        return 0;
+    }
+
+    private static bool IsWorld(string name) =>
+        World.All.Any(world => world.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>In the order of the roster and the worlds.</summary>
+    private static IEnumerable<T> InParallel<T>(string[] names, Func<(CharacterKind Kind, World World), T> measure)
+    {
+        string[] kinds = [.. names.Where(name => !IsWorld(name))];
+        string[] worlds = [.. names.Where(IsWorld)];
+        (CharacterKind Kind, World World)[] games =
+        [
+            .. from kind in Roster.All
+               where kinds.Length == 0 || kinds.Contains(kind.Name)
+               from world in World.All
+               where worlds.Length == 0 || worlds.Contains(world.Name, StringComparer.OrdinalIgnoreCase)
+               select (kind, world),
+        ];
+        return games.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(MostThreads, Environment.ProcessorCount))
+            .Select(measure);
     }
 }

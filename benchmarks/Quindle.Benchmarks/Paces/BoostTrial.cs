@@ -39,7 +39,7 @@ internal sealed record BoostTrial(
         + "  " + string.Join(", ", BoostMoments.Tried.Select(moment =>
             string.Join('/', Levels.Select(level => Percent(Boosted[moment][level] / Plain[level])))));
 
-    private static string Percent(float ratio) => FormattableString.Invariant($"{100f * (ratio - 1f):+0;-0}%");
+    private static string Percent(float ratio) => FormattableString.Invariant($"{MathF.Round(100f * (ratio - 1f)):+0;-0;+0}%");
 
     private static float Distance(GameSetup setup, int level, float? boostAfter)
     {
