@@ -9,8 +9,17 @@ public abstract partial class BaseCharacterController
     /// <summary>m/s².</summary>
     protected const float StandardGravity = 9.81f;
 
-    /// <summary>Seconds below the stop speed that end any run, even one whose ground contact was never counted.</summary>
+    /// <summary>
+    /// Seconds below the stop speed after which a run that its own stop rule leaves open is ended, when the character
+    /// touches the ground; in the air it is let fall instead, so that it is never left hanging there.
+    /// </summary>
     private const float StillnessToEnd = 3f;
+
+    /// <summary>
+    /// Seconds of flight after which the character is brought down: its own forces stop, whatever holds it up lets go,
+    /// and the run ends where it touches the ground. No run goes on for ever.
+    /// </summary>
+    public float longestRun = 80f;
 
     /// <summary>m/s. Each character's constructor gives its default.</summary>
     public float stopSpeedThreshold;
@@ -22,6 +31,9 @@ public abstract partial class BaseCharacterController
     protected float timeBelowStopSpeed;
 
     private float _timeStill;
+
+    // Every solid that the body touches now, the ones that came too soon to be counted as well.
+    private int _touches;
 
     public bool IsGrounded => contactCount > 0;
 
@@ -38,6 +50,9 @@ public abstract partial class BaseCharacterController
 
     /// <summary>The character's answer to a counted contact.</summary>
     protected virtual void Hit(in Contact contact) { }
+
+    /// <summary>It has been slow in the air for a long while: whatever holds it up lets go.</summary>
+    protected virtual void LetFall() { }
 
     protected virtual void CheckStop(float speed) => RunStopTimer(IsGrounded && speed < stopSpeedThreshold);
 
@@ -69,12 +84,16 @@ public abstract partial class BaseCharacterController
         GameManager.Instance?.currentSpeed = speed;
         // Also here, so that a run that ends in the middle of a long frame is paid for all of its way.
         ReportDistance();
+        if (movingTime > longestRun)
+        {
+            BringDown();
+            return;
+        }
 
         Fly(velocity);
         CheckStop(speed);
-        _timeStill = speed < stopSpeedThreshold ? _timeStill + Clock.Step : 0f;
-        if (_timeStill >= StillnessToEnd)
-            Land();
+        if (IsUnderWay)
+            CheckStillness(speed);
     }
 
     protected sealed override void OnFrame()
@@ -89,6 +108,7 @@ public abstract partial class BaseCharacterController
 
     protected sealed override void OnContactStart(in Contact contact)
     {
+        _touches++;
         if (!IsUnderWay || movingTime < ContactDelay)
             return;
 
@@ -98,8 +118,35 @@ public abstract partial class BaseCharacterController
 
     protected sealed override void OnContactEnd(in Contact contact)
     {
+        _touches = Math.Max(0, _touches - 1);
         if (IsUnderWay)
             contactCount = Math.Max(0, contactCount - 1);
+    }
+
+    private void CheckStillness(float speed)
+    {
+        _timeStill = speed < stopSpeedThreshold ? _timeStill + Clock.Step : 0f;
+        if (_timeStill < StillnessToEnd)
+            return;
+
+        if (_touches > 0)
+        {
+            Land();
+            return;
+        }
+
+        _timeStill = 0f;
+        LetFall();
+    }
+
+    private void BringDown()
+    {
+        if (movingTime - Clock.Step <= longestRun)
+            LetFall();
+
+        ApplyGravity(StandardGravity);
+        if (_touches > 0)
+            Land();
     }
 
     private void ReportDistance() =>

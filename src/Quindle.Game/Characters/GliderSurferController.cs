@@ -126,7 +126,9 @@ public sealed class GliderSurferController : BaseCharacterController
         CurrentPhase = Phase.Surfing;
         rb.LinearDamping = SurfDrag;
         rb.Velocity = arrival.Flat * transitionSpeedRetention + Vector3.Up * MathF.Min(arrival.Y, 0f) * SinkKeptAtTouchdown;
-        rb.TurnTo(LevelPose(arrival));
+
+        // Set on the transform, since a turn of the body would wait for the next step, and the surfing turn replaces it.
+        Transform.Rotation = LevelPose(arrival);
     }
 
     private void SurfUpdate(Vector3 velocity)

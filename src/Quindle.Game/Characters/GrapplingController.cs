@@ -35,6 +35,9 @@ public sealed partial class GrapplingController : BaseCharacterController
     public float boostLift = 6f;
 
     private List<GrappleAnchor> _cachedAnchors = [];
+
+    // The anchors it was left hanging from in this run: it does not hook them again.
+    private readonly List<GrappleAnchor> _letGo = [];
     private GrappleAnchor? hookedAnchor;
     private bool isHooked;
     private Vector3 anchorWorldPosition;
@@ -59,6 +62,7 @@ public sealed partial class GrapplingController : BaseCharacterController
     {
         base.ClearRunState();
         (isHooked, hookedAnchor, lastReleaseTime) = (false, null, LongAgo);
+        _letGo.Clear();
         DestroyRope();
     }
 
@@ -85,6 +89,18 @@ public sealed partial class GrapplingController : BaseCharacterController
         ShowBoostEffectFor(BoostEffectSeconds);
     }
 
+    // Swinging below the release angle, it would hang there for ever: it drops as it is, without a kick.
+    protected override void LetFall()
+    {
+        if (!isHooked)
+            return;
+
+        if (hookedAnchor is not null)
+            _letGo.Add(hookedAnchor);
+        (isHooked, hookedAnchor, lastReleaseTime) = (false, null, Clock.Time);
+        DestroyRope();
+    }
+
     private bool WantsHook(Vector3 velocity) =>
         !IsGrounded && Clock.Time - lastReleaseTime >= hookCooldown
         && Transform.Position.Y >= minHookHeight && velocity.Y < hookDescendThreshold;
@@ -95,7 +111,7 @@ public sealed partial class GrapplingController : BaseCharacterController
         (GrappleAnchor? nearest, float nearestDistance) = (null, float.PositiveInfinity);
         foreach (GrappleAnchor anchor in _cachedAnchors)
         {
-            if (anchor.IsDestroyed || !anchor.IsInRange(position))
+            if (anchor.IsDestroyed || !anchor.IsInRange(position) || _letGo.Contains(anchor))
                 continue;
 
             Vector3 offset = (anchor.Transform.Position - position).Flat;

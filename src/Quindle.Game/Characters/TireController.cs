@@ -36,7 +36,8 @@ public sealed partial class TireController : BaseCharacterController
     private float lastImpactFxTime = -1f;
     private Vector3 flatStartPosition;
 
-    public TireController() => (stopSpeedThreshold, stoppedDurationToEnd) = (0.6f, 0.8f);
+    // A roll is shorter than a flight.
+    public TireController() => (stopSpeedThreshold, stoppedDurationToEnd, longestRun) = (0.6f, 0.8f, 55f);
 
     public bool EndedByBackwardMovement => endedByBackwardMovement;
 

@@ -1,3 +1,4 @@
+using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 using static Quindle.Game.Tests.Characters.Near;
 
@@ -59,10 +60,14 @@ public sealed class FlyingCharacterTests
     public void A_glider_sinks_slowly_and_surfs_from_its_touchdown_on()
     {
         using var run = new ProvingGround<GliderSurferController>(new(), Vector3.Forward * 20f);
+        run.Body.FrozenAxes = Axes.All;
 
         Assert.Equal(-0.75f, run.AccelerationOver(Clock.Step).Y, 0.01f);
         AssertNear(new Vector3(8.5f, -2.4f, 17f), run.Strike(new Vector3(10f, -8f, 20f)));
         Assert.Equal(GliderSurferController.Phase.Surfing, run.Character.CurrentPhase);
+        AssertNear(new Vector3(10f, 0f, 20f).Normalized, Vector3.Transform(Vector3.Forward, run.Body.Rotation));
+        run.Play(Clock.Step);
+        AssertNear(new Vector3(10f, 0f, 20f).Normalized, Vector3.Transform(Vector3.Forward, run.Body.Rotation));
 
         (run.Body.Transform.Position, run.Body.Velocity) = (Vector3.Up * 500f, Vector3.Zero);
         Assert.Equal(-12f, run.AccelerationOver(5f).Y, 0.35f);

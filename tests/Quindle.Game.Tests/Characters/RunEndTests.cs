@@ -46,4 +46,32 @@ public sealed class RunEndTests
         Assert.Equal(3f, run.Game.PlayUntil(() => !run.Character.IsUnderWay), 0.05f);
         Assert.False(run.Character.IsGrounded);
     }
+
+    [Fact]
+    public void A_grappler_left_hanging_under_an_anchor_drops_and_ends_its_run_on_the_ground()
+    {
+        using var run = new ProvingGround<GrapplingController>(new(), Vector3.Down, Vector3.Up * 20f, () =>
+            new SceneObject("Anchor") { Transform = { Position = Vector3.Up * 45f } }.Add(new GrappleAnchor()));
+        run.Game.PlayUntil(() => run.Character.Owner.Subtree().Any(part => part.Name == "GrappleRope"));
+
+        run.Game.PlayUntil(() => !run.Character.IsUnderWay, limit: 20f);
+
+        Assert.Equal(0.5f, run.Body.Position.Y, 0.05f);
+        Assert.DoesNotContain(run.Character.Owner.Subtree(), part => part.Name == "GrappleRope");
+    }
+
+    [Fact]
+    public void A_balloon_hovering_slowly_flies_on_until_the_longest_run_and_is_then_brought_down()
+    {
+        var balloon = new BalloonController { maxHelium = 7.5f, heliumLeakRate = 0f, windStrength = 0f, stopSpeedThreshold = 1.5f };
+        balloon.longestRun = 12f;
+        using var run = new ProvingGround<BalloonController>(balloon, from: Vector3.Up * 10f);
+
+        run.Play(11.5f);
+        Assert.True(run.Character.IsUnderWay);
+        Assert.InRange(run.Body.Position.Y, 9f, 11f);
+
+        Assert.InRange(run.Game.PlayUntil(() => !run.Character.IsUnderWay), 0.5f, 2.5f);
+        Assert.Equal(0.5f, run.Body.Position.Y, 0.05f);
+    }
 }
