@@ -1,27 +1,36 @@
 namespace Quindle.Testing;
 
+/// <summary>When a player presses the boost: that many seconds after the release, or once the character slows down.</summary>
+/// <param name="Slower">m/s. Once the seconds are up, the player waits until the character is slower than this.</param>
+public readonly record struct BoostMoment(float Seconds, float? Slower = null)
+{
+    public override string ToString() =>
+        Slower is { } speed ? FormattableString.Invariant($"<{speed} m/s") : FormattableString.Invariant($"{Seconds} s");
+}
+
 /// <summary>
-/// When to press the boost: for each character, the one of a few moments tried that takes a full pull furthest at levels 1
-/// and 8. Seconds after the release. The pace benchmark plays them all.
+/// For each character, the one of a few moments tried that takes a full pull furthest at levels 1 and 8. The pace
+/// benchmark plays them all.
 /// </summary>
 public static class BoostMoments
 {
-    public static IReadOnlyList<float> Tried { get; } = [0.5f, 1f, 2f, 3f, 5f];
+    public static IReadOnlyList<BoostMoment> Tried { get; } =
+        [new(0.5f), new(1f), new(2f), new(3f), new(5f)];
 
-    private static readonly Dictionary<string, float> Best = new()
+    private static readonly Dictionary<string, BoostMoment> Best = new()
     {
-        ["tire"] = 1f,
-        ["balloon"] = 1f,
-        ["boulder"] = 1f,
-        ["cannonball"] = 1f,
-        ["frisbee"] = 1f,
-        ["glider"] = 1f,
-        ["grappler"] = 1f,
-        ["meteor"] = 1f,
-        ["plane"] = 1f,
-        ["pogo"] = 1f,
-        ["rocket"] = 1f,
+        ["tire"] = new(3f),
+        ["balloon"] = new(5f),
+        ["boulder"] = new(1f),
+        ["cannonball"] = new(5f),
+        ["frisbee"] = new(1f),
+        ["glider"] = new(1f),
+        ["grappler"] = new(1f),
+        ["meteor"] = new(1f),
+        ["plane"] = new(0.5f),
+        ["pogo"] = new(5f),
+        ["rocket"] = new(0.5f),
     };
 
-    public static float Of(string character) => Best[character];
+    public static BoostMoment Of(string character) => Best[character];
 }

@@ -49,17 +49,15 @@ public static class Career
         /// <summary>
         /// From the menu, runs and buys until a run reaches the finish, and goes on to the next world's menu.
         /// </summary>
-        /// <param name="boostAfter">
-        /// For a player who presses the boost that many seconds after every release that offers it, and buys the booster.
-        /// </param>
+        /// <param name="boost">For a player who presses the boost then in every run that offers it, and buys the booster.</param>
         /// <returns>Every run played; <see cref="MostRuns"/> of them if none reached the finish.</returns>
-        public List<(float Metres, float Seconds)> PlayChapter(float? boostAfter = null)
+        public List<(float Metres, float Seconds)> PlayChapter(BoostMoment? boost = null)
         {
             List<(float Metres, float Seconds)> runs = [];
             while (runs.Count < MostRuns)
             {
                 play.Launch();
-                float seconds = boostAfter is { } after ? play.BoostAfter(after) : 0f;
+                float seconds = boost is { } moment ? play.BoostAt(moment) : 0f;
                 seconds += play.PlayToResults();
                 runs.Add((play.Game.currentDistance, seconds));
                 bool finished = play.Game.HasPendingMapChapterCompletion;
@@ -68,7 +66,7 @@ public static class Career
                     break;
 
                 play.BuyUpgrades();
-                if (boostAfter is not null)
+                if (boost is not null)
                     play.BuyBoosters();
             }
 
@@ -76,25 +74,29 @@ public static class Career
         }
 
         /// <summary>
-        /// In flight, presses the boost button that many seconds after the release, if the run is still going and the
-        /// button is offered. Returns the seconds played.
+        /// In flight, presses the boost button at that moment after the release, if the run is still going and the button
+        /// is offered. Returns the seconds played.
         /// </summary>
-        public float BoostAfter(float seconds)
+        public float BoostAt(BoostMoment moment)
         {
             float waited = 0f;
-            for (; waited < seconds - play.FrameLength / 2f && play.State == GameState.Moving; waited += play.FrameLength)
+            while (play.State == GameState.Moving
+                && (waited < moment.Seconds - play.FrameLength / 2f || play.Game.currentSpeed >= moment.Slower))
+            {
                 play.Tick();
+                waited += play.FrameLength;
+            }
 
             if (play.State == GameState.Moving && play.Ui.boostBtn!.Owner.IsActiveInScene)
                 play.Click(play.Ui.boostBtn);
             return waited;
         }
 
-        /// <summary>One whole run at full pull, from the menu back to the menu, boosted that many seconds after the release.</summary>
-        public (float Metres, float Seconds) PlayBoostedRun(float boostAfter)
+        /// <summary>One whole run at full pull, from the menu back to the menu, boosted at that moment.</summary>
+        public (float Metres, float Seconds) PlayBoostedRun(BoostMoment boost)
         {
             play.Launch();
-            float seconds = play.BoostAfter(boostAfter) + play.PlayToResults();
+            float seconds = play.BoostAt(boost) + play.PlayToResults();
             float metres = play.Game.currentDistance;
             play.Continue();
             return (metres, seconds);

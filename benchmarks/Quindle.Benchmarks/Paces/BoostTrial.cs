@@ -12,13 +12,15 @@ namespace Quindle.Benchmarks.Paces;
 /// <param name="Plain">Metres without the boost, by level.</param>
 /// <param name="Boosted">Metres, by moment and then by level.</param>
 internal sealed record BoostTrial(
-    float Moment, IReadOnlyDictionary<int, float> Plain, IReadOnlyDictionary<float, IReadOnlyDictionary<int, float>> Boosted)
+    BoostMoment Moment,
+    IReadOnlyDictionary<int, float> Plain,
+    IReadOnlyDictionary<BoostMoment, IReadOnlyDictionary<int, float>> Boosted)
 {
-    public static readonly int[] Levels = [1, 8];
+    public static readonly int[] Levels = [1, 8, 15];
 
     public static string Heading =>
-        $"{"boost s",8}" + string.Concat(Levels.Select(level => $"{$"L{level} m",7}{"gain",7}"))
-        + "  gains at " + string.Join(", ", BoostMoments.Tried.Select(moment => FormattableString.Invariant($"{moment} s")));
+        $"{"boost at",10}" + string.Concat(Levels.Select(level => $"{$"L{level} m",7}{"gain",7}"))
+        + "  gains at " + string.Join(", ", BoostMoments.Tried);
 
     /// <summary>At <see cref="Moment"/>, boosted over plain.</summary>
     public float GainAt(int level) => Boosted[Moment][level] / Plain[level];
@@ -34,18 +36,18 @@ internal sealed record BoostTrial(
     }
 
     public override string ToString() =>
-        FormattableString.Invariant($"{Moment,8:0.0}")
+        $"{Moment,10}"
         + string.Concat(Levels.Select(level => FormattableString.Invariant($"{Plain[level],7:0}{Percent(GainAt(level)),7}")))
         + "  " + string.Join(", ", BoostMoments.Tried.Select(moment =>
             string.Join('/', Levels.Select(level => Percent(Boosted[moment][level] / Plain[level])))));
 
     private static string Percent(float ratio) => FormattableString.Invariant($"{MathF.Round(100f * (ratio - 1f)):+0;-0;+0}%");
 
-    private static float Distance(GameSetup setup, int level, float? boostAfter)
+    private static float Distance(GameSetup setup, int level, BoostMoment? boost)
     {
         using var play = new Playthrough(setup, new MemoryPreferenceFile { [GameManager.LaunchCountKey] = 8 });
         play.SetLevels(level);
         play.Game.boosterLevel = level;
-        return boostAfter is { } moment ? play.PlayBoostedRun(moment).Metres : play.PlayRun().Metres;
+        return boost is { } moment ? play.PlayBoostedRun(moment).Metres : play.PlayRun().Metres;
     }
 }
