@@ -25,9 +25,6 @@ internal static class UpgradeCards
     private static readonly Color CharacterColor = Palette.Blue;
     private static readonly Color CoinColor = Palette.Gold;
 
-    private static GameManager Game => GameManager.Instance!;
-    private static CurrencyManager Wallet => CurrencyManager.Instance!;
-
     public static Element Build(UIManager ui, Sprite portrait, Hints hints)
     {
         ui.filledSquareColor = [LaunchColor, CharacterColor, CoinColor];
@@ -48,14 +45,14 @@ internal static class UpgradeCards
     private static Image Launch(UIManager ui, Hints hints) =>
         Frame("POWER", LaunchColor, Picture(Portraits.Slingshot), out ui.launchUpgradeBtn, out ui.launchLevelText).Holding(
             Squares(ui.launchProgressSquares),
-            Price(Treasure.Coin, () => CanPayFor(Game.launchPowerLevel), out ui.launchCostText),
+            Price(Treasure.Coin, (game, wallet) => CanPayFor(game.launchPowerLevel, game, wallet), out ui.launchCostText),
             hints.LaunchUpgrade,
             ui.upgradePS_UI[0]!);
 
     private static Image Character(UIManager ui, Sprite portrait, Hints hints) =>
         Frame("RIDE", CharacterColor, Picture(portrait), out ui.characterUpgradeBtn, out ui.characterLevelText).Holding(
             Squares(ui.characterProgressSquares),
-            Price(Treasure.Coin, () => CanPayFor(Game.characterLevel), out ui.characterCostText),
+            Price(Treasure.Coin, (game, wallet) => CanPayFor(game.characterLevel, game, wallet), out ui.characterCostText),
             hints.CharacterUpgrade,
             ui.upgradePS_UI[1]!);
 
@@ -64,7 +61,7 @@ internal static class UpgradeCards
         ui.coinValUpgradeImage = Picture(Treasure.Hoards[0]);
         return Frame("INCOME", CoinColor, ui.coinValUpgradeImage, out ui.coinValUpgradeBtn, out ui.coinValLevelText).Holding(
             Squares(ui.coinValProgressSquares),
-            Price(Treasure.Coin, () => CanPayFor(Wallet.coinValueLevel), out ui.coinValCostText),
+            Price(Treasure.Coin, (game, wallet) => CanPayFor(wallet.coinValueLevel, game, wallet), out ui.coinValCostText),
             ui.upgradePS_UI[2]!);
     }
 
@@ -73,11 +70,15 @@ internal static class UpgradeCards
         ui.boostUpgradeFTUE = hints.BoosterMarker.Owner;
         return Frame("BOOST", Palette.Magenta, Picture(Symbols.Bolt), out ui.boosterUpgradeBtn, out ui.boosterLevelText).Holding(
             Text("Stronger kick", Plain(28f)).At(Anchor.Bottom, 0f, SquaresY).Sized(Width - 40f, 36f),
-            Price(Treasure.SecondaryDiamond, () => Wallet.totalSecondaryDiamonds >= Game.GemCostGameplay, out ui.boosterCostText),
+            Price(
+                Treasure.SecondaryDiamond,
+                (game, wallet) => wallet.totalSecondaryDiamonds >= game.GemCostGameplay,
+                out ui.boosterCostText),
             hints.BoosterMarker);
     }
 
-    private static bool CanPayFor(int level) => Wallet.totalCoins >= Game.GetUpgradeCost(level);
+    private static bool CanPayFor(int level, GameManager game, CurrencyManager wallet) =>
+        wallet.totalCoins >= game.GetUpgradeCost(level);
 
     private static Image Frame(string name, Color color, Image picture, out Button button, out Label level) =>
         Picture(Skins.Card(Palette.Paper, 32f)).Named(name).Clickable(out button).Holding(
@@ -96,7 +97,7 @@ internal static class UpgradeCards
         return row;
     }
 
-    private static Image Price(Sprite currency, Func<bool> canPay, out Label cost)
+    private static Image Price(Sprite currency, Func<GameManager, CurrencyManager, bool> canPay, out Label cost)
     {
         var tag = new PriceTag(canPay)
         {

@@ -27,6 +27,7 @@ public sealed partial class TireController
     private float boostEndTime;
     private float cachedBoostLevelMultiplier;
     private bool boostEffectActive;
+    private bool warnedBoostWithoutDuration;
     private BoostRamp? activeBoostRamp;
 
     public void handleEnteredBoostRamp(BoostRamp boostRamp)
@@ -80,6 +81,14 @@ public sealed partial class TireController
 
     private void ApplyBoost(Vector3 spin)
     {
+        // The push is shared out over the duration, and a duration of 0 switches the boost off: so it ends here.
+        if (!(boostDuration > 0f) && IsOpenUntil(boostEndTime))
+        {
+            if (!warnedBoostWithoutDuration)
+                Log.Warning($"TireController: {Owner.Path} had its boostDuration set to 0 or below in a boost, which ends it.");
+            (warnedBoostWithoutDuration, boostEndTime) = (true, 0f);
+        }
+
         bool boosting = IsOpenUntil(boostEndTime);
         if (boosting != boostEffectActive)
             boostEffect?.Active = boosting;

@@ -27,7 +27,7 @@ public sealed partial class UIManager
     public Image?[] characterProgressSquares = new Image?[LevelsPerTier];
     public Image?[] coinValProgressSquares = new Image?[LevelsPerTier];
 
-    /// <summary>For the launch, character and coin-value cards, in that order.</summary>
+    /// <summary>For the launch, character and coin-value cards, in that order. A card without one fills in white.</summary>
     public Color[] filledSquareColor = [];
 
     public Color emptySquareColor;
@@ -43,6 +43,8 @@ public sealed partial class UIManager
 
     /// <summary>Points at the booster card from the first secondary diamond to the first booster bought.</summary>
     public SceneObject? boostUpgradeFTUE;
+
+    private bool _warnedNoSquareColor;
 
     private static int CoinValueLevel => Wallet?.coinValueLevel ?? 1;
 
@@ -76,8 +78,20 @@ public sealed partial class UIManager
     {
         UpdateLevelOnlyCard(levelText, costText, level, cost);
         int filled = level % LevelsPerTier == 0 ? LevelsPerTier : level % LevelsPerTier;
+        Color full = FilledSquareColor(colorIndex);
         for (int i = 0; i < progressSquares.Length; i++)
-            progressSquares[i]?.Color = i < filled ? filledSquareColor[colorIndex] : emptySquareColor;
+            progressSquares[i]?.Color = i < filled ? full : emptySquareColor;
+    }
+
+    private Color FilledSquareColor(int card)
+    {
+        if (card < filledSquareColor.Length)
+            return filledSquareColor[card];
+
+        if (!_warnedNoSquareColor)
+            Log.Warning($"UIManager: filledSquareColor has no colour for card {card}, so its squares fill in white.");
+        _warnedNoSquareColor = true;
+        return Color.White;
     }
 
     private void ApplyCoinValUpgradeSprite()

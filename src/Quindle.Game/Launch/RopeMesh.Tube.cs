@@ -7,6 +7,10 @@ namespace Quindle.Game.Launch;
 public sealed partial class RopeMesh
 {
     private const float Negligible = 0.0001f;
+    private const int DefaultLengthSegments = 20;
+
+    /// <summary>One for each half.</summary>
+    private const int FewestLengthSegments = 2;
 
     public RopeCrossSection crossSection = RopeCrossSection.Circle;
     public float radius = 0.03f;
@@ -17,7 +21,7 @@ public sealed partial class RopeMesh
     /// <summary>0 bends sharply at the middle; 1 passes it without a kink.</summary>
     public float curvature = 0.5f;
 
-    public int lengthSegments = 20;
+    public int lengthSegments = DefaultLengthSegments;
     public float uvTilingU = 1f;
     public float uvTilingV = 1f;
 
@@ -27,6 +31,7 @@ public sealed partial class RopeMesh
     private readonly List<int> _tris = [];
     private RopeProfile? _tracedProfile;
     private RopeProfile.Point[] _outline = [];
+    private bool _warnedTooFewSegments;
 
     public void SetCrossSectionVisuals(
         RopeCrossSection section, float ropeRadius, float rectWidth, float rectHeight, int segmentsAroundCircle)
@@ -56,13 +61,25 @@ public sealed partial class RopeMesh
         if (profile != _tracedProfile)
             (_tracedProfile, _outline) = (profile, profile.Trace());
 
-        TracePath(left, middle, right);
+        int segments = LengthSegments();
+        TracePath(left, middle, right, segments);
         PlaceRings();
-        JoinRings();
+        JoinRings(segments);
         mesh.Set(CollectionsMarshal.AsSpan(_verts), CollectionsMarshal.AsSpan(_tris));
     }
 
-    private void TracePath(Vector3 left, Vector3 middle, Vector3 right)
+    private int LengthSegments()
+    {
+        if (lengthSegments >= FewestLengthSegments)
+            return lengthSegments;
+
+        if (!_warnedTooFewSegments)
+            Log.Warning($"RopeMesh: {Owner.Path} has too few lengthSegments to bend; using {DefaultLengthSegments}.");
+        _warnedTooFewSegments = true;
+        return DefaultLengthSegments;
+    }
+
+    private void TracePath(Vector3 left, Vector3 middle, Vector3 right, int segments)
     {
         (Vector3 leftControl, Vector3 rightControl) = ((left + middle) / 2f, (right + middle) / 2f);
         if (Vector3.DistanceSquared(left, right) > Negligible)
@@ -74,11 +91,11 @@ public sealed partial class RopeMesh
         }
 
         _path.Clear();
-        int half = lengthSegments / 2;
+        int half = segments / 2;
         for (int i = 0; i <= half; i++)
             AddPathPoint(left, leftControl, middle, (float)i / half);
-        for (int i = half + 1; i <= lengthSegments; i++)
-            AddPathPoint(middle, rightControl, right, (float)(i - half) / (lengthSegments - half));
+        for (int i = half + 1; i <= segments; i++)
+            AddPathPoint(middle, rightControl, right, (float)(i - half) / (segments - half));
     }
 
     private void AddPathPoint(Vector3 from, Vector3 control, Vector3 to, float t)
@@ -113,11 +130,11 @@ public sealed partial class RopeMesh
         }
     }
 
-    private void JoinRings()
+    private void JoinRings(int segments)
     {
         _tris.Clear();
         int ring = _outline.Length + 1;
-        for (int segment = 0; segment < lengthSegments; segment++)
+        for (int segment = 0; segment < segments; segment++)
         {
             for (int a = segment * ring; a < (segment + 1) * ring - 1; a++)
                 _tris.AddRange(a, a + 1, a + ring, a + 1, a + ring + 1, a + ring);

@@ -12,11 +12,14 @@ public sealed partial class SlingshotLauncher
     /// <summary>Metres.</summary>
     private const float GrabReach = 100f;
 
+    private const float DefaultPullScreenFraction = 0.35f;
+    private const float DefaultLateralScreenFraction = 0.3f;
+
     /// <summary>The downward drag of a full pull, as a fraction of the screen's height.</summary>
-    public float pullScreenFraction = 0.35f;
+    public float pullScreenFraction = DefaultPullScreenFraction;
 
     /// <summary>The drag of a full sideways pull, as a fraction of the screen's width.</summary>
-    public float lateralScreenFraction = 0.3f;
+    public float lateralScreenFraction = DefaultLateralScreenFraction;
 
     /// <summary>A drag may begin anywhere below this fraction of the screen's height.</summary>
     public float grabScreenZone = 0.65f;
@@ -118,7 +121,9 @@ public sealed partial class SlingshotLauncher
     private void UpdateDrag(Vector2 point)
     {
         Vector2 drag = (point - dragStartScreen) / Screen.Size;
-        float depth = Scalar.Clamp01(-drag.Y / pullScreenFraction);
-        Pull(depth, sideways: Math.Clamp(drag.X / lateralScreenFraction, -1f, 1f) * (1f - 0.5f * depth));
+        float down = AboveZero(pullScreenFraction, DefaultPullScreenFraction, nameof(pullScreenFraction));
+        float across = AboveZero(lateralScreenFraction, DefaultLateralScreenFraction, nameof(lateralScreenFraction));
+        float depth = Scalar.Clamp01(-drag.Y / down);
+        Pull(depth, sideways: Math.Clamp(drag.X / across, -1f, 1f) * (1f - 0.5f * depth));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
@@ -16,9 +17,12 @@ public sealed partial class SlingshotLauncher : GameStateListener
 
     private const float SteepestPitch = 60f;
 
+    /// <summary>Metres.</summary>
+    private const float DefaultMaxPullBack = 5f;
+
     public BaseCharacterController? character;
     public required RopeMesh rope;
-    public float maxPullBack = 5f;
+    public float maxPullBack = DefaultMaxPullBack;
     public float maxLateral = 1.4f;
     public float minPullToLaunchFraction = 0.15f;
     public float positionSmoothing = 14f;
@@ -37,6 +41,9 @@ public sealed partial class SlingshotLauncher : GameStateListener
     private Vector3 currentPullOffset;
     private bool isDragging;
     private bool isReturningToRest;
+    private readonly HashSet<string> warnedFields = [];
+
+    private float MaxPullBack => AboveZero(maxPullBack, DefaultMaxPullBack, nameof(maxPullBack));
 
     /// <summary>How far the band is drawn, 0 to 1.</summary>
     public float GetPullFraction()
@@ -45,7 +52,7 @@ public sealed partial class SlingshotLauncher : GameStateListener
             return 0f;
 
         Vector3 pull = isDragging ? currentPullOffset : isReturningToRest ? smoothedPosition - characterRestPosition : default;
-        return Scalar.Clamp01(pull.Flat.Length() / maxPullBack);
+        return Scalar.Clamp01(pull.Flat.Length() / MaxPullBack);
     }
 
     protected override void OnCreate()
@@ -101,7 +108,7 @@ public sealed partial class SlingshotLauncher : GameStateListener
     /// <param name="sideways">−1 to 1.</param>
     private void Pull(float depth, float sideways)
     {
-        currentPullOffset = new Vector3(maxLateral * sideways, 0f, -depth * maxPullBack);
+        currentPullOffset = new Vector3(maxLateral * sideways, 0f, -depth * MaxPullBack);
         Vector3 place = characterRestPosition + currentPullOffset;
         (float groundHeight, float groundPitch) = SampleGround(place);
         float pitch = Math.Clamp(groundPitch + depth * pitchFromPull, 0f, SteepestPitch);
@@ -113,14 +120,14 @@ public sealed partial class SlingshotLauncher : GameStateListener
     private void ReleaseDrag(GameManager game)
     {
         float length = currentPullOffset.Length();
-        if (length < minPullToLaunchFraction * maxPullBack)
+        if (length < minPullToLaunchFraction * MaxPullBack)
         {
             CancelDrag();
             return;
         }
 
         isDragging = false;
-        float fraction = Scalar.Clamp01(length / maxPullBack);
+        float fraction = Scalar.Clamp01(length / MaxPullBack);
         character?.Launch(-currentPullOffset.Normalized * game.LaunchPower * fraction * SpeedPerPower);
         game.Launched();
         AudioManager.Instance?.PlayLaunch();
@@ -154,6 +161,17 @@ public sealed partial class SlingshotLauncher : GameStateListener
         isDragging = false;
         currentPullOffset = Vector3.Zero;
         (targetPosition, targetRotation) = (characterRestPosition, Quaternion.Identity);
+    }
+
+    /// <summary>A length or share that the others are divided by: at 0 or below, or unset, its default applies.</summary>
+    private float AboveZero(float value, float fallback, string field)
+    {
+        if (value > 0f)
+            return value;
+
+        if (warnedFields.Add(field))
+            Log.Warning($"SlingshotLauncher: {field} must be above 0; using {fallback.ToString(CultureInfo.InvariantCulture)}.");
+        return fallback;
     }
 
     private void EaseTowardTarget(float ratePerSecond)

@@ -14,7 +14,7 @@ public static class WelcomeBackBonusCalculator
             return 0;
 
         double hours = settings.useProportionalPartialHours ? awayTime.TotalHours : Math.Floor(awayTime.TotalHours);
-        return (int)Math.Clamp(settings.baseCoins + Math.Round(hours * settings.coinsPerHour), 0, settings.maxBonusCoins);
+        return (int)Math.Clamp(settings.baseCoins + Math.Round(hours * settings.coinsPerHour), 0, settings.MaxBonusCoins);
     }
 
     public static string FormatAwayTime(TimeSpan awayTime) => awayTime switch

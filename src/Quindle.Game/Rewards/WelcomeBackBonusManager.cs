@@ -15,6 +15,7 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
     public string bonusSubtitle = "Your bonus is ready to claim.";
 
     private float _lastEvaluationRealtime = -999f;
+    private bool _warnedNegativeCap;
 
     /// <summary>With the coins and the time away. A bonus that is shown again raises nothing.</summary>
     public event Action<int, TimeSpan>? BonusPresented;
@@ -110,6 +111,12 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
         }
 
         LastAwayTime = Runtime.UtcNow - left ?? TimeSpan.Zero;
+        if (rules.maxBonusCoins < 0 && !_warnedNegativeCap)
+        {
+            Log.Warning($"[WelcomeBackBonus] maxBonusCoins is below 0; using {WelcomeBackBonusSettings.DefaultMaxBonusCoins}.");
+            _warnedNegativeCap = true;
+        }
+
         if (WelcomeBackBonusCalculator.CalculateReward(LastAwayTime, rules) is var reward and > 0)
             PresentBonus(reward, rules);
     }

@@ -4,6 +4,7 @@ namespace Quindle.Game.Rewards;
 public sealed class WelcomeBackBonusSettings
 {
     public const string DefaultCoinsKey = "Coins";
+    public const int DefaultMaxBonusCoins = 500;
 
     public float minimumAwayHours = 1f;
     public bool grantBonusOnFirstLaunch;
@@ -13,7 +14,8 @@ public sealed class WelcomeBackBonusSettings
     /// <summary>Off, only whole hours count.</summary>
     public bool useProportionalPartialHours = true;
 
-    public int maxBonusCoins = 500;
+    /// <summary>Below 0, the default applies.</summary>
+    public int maxBonusCoins = DefaultMaxBonusCoins;
 
     /// <summary>The total of all bonuses claimed. It is not the wallet.</summary>
     public string coinsPrefsKey = DefaultCoinsKey;
@@ -23,4 +25,6 @@ public sealed class WelcomeBackBonusSettings
     public string pendingAwayTicksPrefsKey = "WelcomeBack_PendingAwayTicks";
 
     public float MinimumAwaySeconds => minimumAwayHours * TimeSpan.SecondsPerHour;
+
+    public int MaxBonusCoins => maxBonusCoins >= 0 ? maxBonusCoins : DefaultMaxBonusCoins;
 }

@@ -30,6 +30,7 @@ public sealed class BarrierRenderer : Component
     private Mesh? mesh;
     private Vertex[] _vertices = [];
     private int[] _indices = [];
+    private bool _warnedNoRenderer;
 
     private Vector3 Axis => widthAxis == BarrierWidthAxis.X ? Vector3.Right : Vector3.Forward;
 
@@ -58,7 +59,15 @@ public sealed class BarrierRenderer : Component
 
     protected override void OnEnabled()
     {
-        meshFilter = Owner.Require<MeshRenderer>();
+        meshFilter = Owner.Get<MeshRenderer>();
+        if (meshFilter is null)
+        {
+            if (!_warnedNoRenderer)
+                Log.Warning($"BarrierRenderer: {Owner.Path} has no mesh renderer, so its strip is not drawn.");
+            _warnedNoRenderer = true;
+            return;
+        }
+
         meshFilter.Mesh = mesh = new Mesh("BarrierMesh") { ChangesOften = rebuildEveryFrame };
         RebuildMesh();
     }

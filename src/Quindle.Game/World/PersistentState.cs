@@ -5,8 +5,10 @@ namespace Quindle.Game.World;
 /// <summary>Remembers across restarts whether its object is used up, under a key made of its place in the scene.</summary>
 public sealed class PersistentState : Component
 {
+    private const float DefaultMaxHealth = 100f;
+
     public bool useHealth = true;
-    public float maxHealth = 100f;
+    public float maxHealth = DefaultMaxHealth;
 
     /// <summary><see cref="Use"/> leaves the object switched on.</summary>
     public bool doNotDisable;
@@ -19,7 +21,9 @@ public sealed class PersistentState : Component
     public float CurrentHealth => _currentHealth;
     public bool UseHealth => useHealth;
 
-    private float FullHealth => useHealth ? maxHealth : 0f;
+    private float FullHealth => useHealth ? MaxHealth : 0f;
+
+    private float MaxHealth => maxHealth >= 0f ? maxHealth : DefaultMaxHealth;
 
     public void Use()
     {
@@ -55,7 +59,7 @@ public sealed class PersistentState : Component
         if (!useHealth || _isUsed)
             return;
 
-        _currentHealth = MathF.Min(_currentHealth + amount, maxHealth);
+        _currentHealth = MathF.Min(_currentHealth + amount, MaxHealth);
         SaveState();
     }
 
@@ -72,6 +76,8 @@ public sealed class PersistentState : Component
             useHealth = false;
 
         UniqueId = GetStableHierarchyKey();
+        if (useHealth && !(maxHealth >= 0f))
+            Log.Warning($"PersistentState: {Owner.Path} has a maxHealth below 0; using {DefaultMaxHealth}.");
         LoadState();
         if (_isUsed)
             Owner.Active = false;

@@ -1,3 +1,5 @@
+using Quindle.Engine.Animation;
+
 namespace Quindle.Game.Economy.Balance;
 
 /// <summary>A smooth curve through keys in ascending time, level before the first and after the last.</summary>
@@ -55,6 +57,20 @@ public sealed class SerializableCurve
 
         return keys[^1].value;
     }
+
+    /// <summary>Key by key, in list order.</summary>
+    public KeyframeCurve ToAnimationCurve() =>
+        new(keys.Select(key => new Keyframe(key.time, key.value, key.inTangent, key.outTangent)));
+
+    /// <summary>Key by key, in list order.</summary>
+    public static SerializableCurve FromAnimationCurve(KeyframeCurve curve) => new()
+    {
+        keys =
+        [
+            .. curve.Keys.Select(key =>
+                new SerializableKeyframe(key.Time, key.Value, key.InTangent) { outTangent = key.OutTangent }),
+        ],
+    };
 
     public struct SerializableKeyframe(float time, float value, float slope)
     {
