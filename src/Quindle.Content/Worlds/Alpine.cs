@@ -6,7 +6,7 @@ namespace Quindle.Content.Worlds;
 /// <summary>A piste through snowy pines, at sunrise.</summary>
 public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Banks, Run, laps))
 {
-    private static readonly Valley Banks = new(BankHeight: 4f, HillHeight: 34f, HillWidth: 100f);
+    private static readonly Valley Banks = new(BankHeight: 4f, WallHeight: 46f, WallWidth: 30f, HillHeight: 30f, HillWidth: 100f);
 
     private static readonly (float Z, float Height)[] Run =
     [
