@@ -19,7 +19,7 @@ public static class BoostMoments
 
     private static readonly Dictionary<string, BoostMoment> Best = new()
     {
-        ["tire"] = new(3f),
+        ["tire"] = new(5f),
         ["balloon"] = new(5f),
         ["boulder"] = new(1f),
         ["cannonball"] = new(5f),
