@@ -15,13 +15,13 @@ public readonly record struct BoostMoment(float Seconds, float? Slower = null)
 public static class BoostMoments
 {
     public static IReadOnlyList<BoostMoment> Tried { get; } =
-        [new(0.5f), new(1f), new(2f), new(3f), new(5f)];
+        [new(0.5f), new(1f), new(2f), new(3f), new(5f), new(1f, Slower: 6f)];
 
     private static readonly Dictionary<string, BoostMoment> Best = new()
     {
         ["tire"] = new(5f),
         ["balloon"] = new(5f),
-        ["boulder"] = new(1f),
+        ["boulder"] = new(1f, Slower: 6f),
         ["cannonball"] = new(5f),
         ["frisbee"] = new(1f),
         ["glider"] = new(1f),

@@ -23,7 +23,9 @@ internal sealed record BoostTrial(
         + "  gains at " + string.Join(", ", BoostMoments.Tried);
 
     /// <summary>At <see cref="Moment"/>, boosted over plain.</summary>
-    public float GainAt(int level) => Boosted[Moment][level] / Plain[level];
+    public float GainAt(int level) => BoostedAt(level) / Plain[level];
+
+    public float BoostedAt(int level) => Boosted[Moment][level];
 
     public static BoostTrial Measure(CharacterKind kind, GameSetup setup)
     {

@@ -8,6 +8,9 @@ internal static class PaceTargets
     /// <summary>The least that a boost must add to a run.</summary>
     public const float LeastBoostGain = 1.1f;
 
+    /// <summary>The share of the map that a run ended by the finish covers, measured from the launch.</summary>
+    private const float Finished = 0.97f;
+
     private static readonly int[] Milestones = [1, 5, 10, 15];
 
     public static IEnumerable<string> MissedBy(Pace pace) =>
@@ -39,8 +42,8 @@ internal static class PaceTargets
         ($"the finish at level {Pace.TopLevel}", pace.TopLevelFinished),
         ($"97 to 103 % on the progress bar at level {Pace.TopLevel}", pace.TopLevelPercent is >= 97f and <= 103f),
         ("the same distance at each frame rate, within 5 %", pace.FrameRateSpread <= 1.05f),
-        .. BoostTrial.Levels.Select(level =>
-            ($"a boost 10 % further at level {level}", pace.Boost.GainAt(level) >= LeastBoostGain)),
+        .. BoostTrial.Levels.Select(level => ($"a boost 10 % further at level {level}, or to the finish",
+            pace.Boost.GainAt(level) >= LeastBoostGain || pace.Boost.BoostedAt(level) >= Finished * pace.MapLength)),
     ];
 
     private static IEnumerable<(string Text, bool Holds)> Players(Pace pace, string text, Func<Chapter, bool> holds) =>

@@ -32,7 +32,7 @@ internal static class Grappler
             // Longer than any reach to the rings, so that a rope is never taut when hooked and cannot fling it up.
             maxRopeLength = 40f,
             groundDrag = 1.2f,
-            boostImpulse = 4f,
+            boostImpulse = 5f,
             boostLift = 2f,
         }), model);
     })
