@@ -2,7 +2,7 @@
 
 WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 SOUND_PACKAGES=(libasound2)
-TEST_PACKAGES=(xvfb xauth xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool openbox)
 
 command -v dotnet >/dev/null || { echo "Quindle needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2; exit 1; }
 export DOTNET_NOLOGO=1

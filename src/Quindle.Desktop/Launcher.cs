@@ -33,7 +33,7 @@ internal static class Launcher
         {
             Seed = Random.Shared.Next(),
             ScreenSize = window.PixelSize,
-            PreferenceFile = new PreferenceFile(folder.Path, new Log(logger)),
+            PreferenceFile = new PreferenceFile(folder.Path, new Log(logger), folder.MakeAgain),
             Logger = logger,
             DeviceModel = $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})",
             Version = typeof(Launcher).Assembly.GetName().Version!.ToString(3),

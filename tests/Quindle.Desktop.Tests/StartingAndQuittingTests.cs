@@ -37,6 +37,24 @@ public sealed class StartingAndQuittingTests(VirtualDisplay display) : IClassFix
         first.Quit();
     }
 
+    [Fact]
+    public void A_data_folder_deleted_under_the_game_stays_held_and_is_made_again_at_the_next_save()
+    {
+        string data = _folder.PathOf("data");
+        using var first = new GameProcess(display, data);
+        first.WaitUntil(() => first.Saved(LastSeenKey) is not null);
+        Directory.Delete(data, recursive: true);
+
+        using var second = new GameProcess(display, data);
+        AssertRefused(second, "Another copy");
+        Assert.False(Directory.Exists(data));
+
+        (int code, string errors) = first.End();
+        Assert.Equal(0, code);
+        Assert.Contains("made again", Assert.Single(errors.Split('\n')));
+        Assert.NotNull(first.Saved(LastSeenKey));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]

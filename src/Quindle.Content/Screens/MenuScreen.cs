@@ -37,9 +37,7 @@ internal static class MenuScreen
         Element prompt = Panel(
             "Prompt",
             Text("", Bold(96f)).Sized(940f, 120f).Pulsing(1.06f).As(out ui.menuInstructionText),
-            Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f)))
-                .At(0f, 92f).Sized(800f, 56f).Unless(() => GameManager.Instance?.CurrentState == GameState.Launching)
-                .As(out ui.tapPromptText));
+            Text("How far can you go?", Bold(42f, Palette.Gold.Lighter(0.35f))).At(0f, 92f).Sized(800f, 56f).As(out ui.tapPromptText));
 
         // High enough that the bubbles bobbing over the cards clear it at the top of its pulse.
         prompt.At(Anchor.Bottom, 0f, UpgradeCards.Top + 172f).FadingIn()
@@ -52,11 +50,9 @@ internal static class MenuScreen
     private static Element Berth(Element button, float delay) =>
         Panel("Berth", button.PoppingIn(delay)).Sized(SideButtonWidth, SideButtonHeight).Blocking();
 
-    /// <summary>Announces the slingshot's new band, and then leaves the sky to the scene.</summary>
+    /// <summary>Names the slingshot's band.</summary>
     private static Image BandPlate(UIManager ui) => Pill(480f, 104f).At(Anchor.Top, 6f, -230f).PoppingIn().Holding(
-            Picture(Portraits.Slingshot).At(Anchor.Left, 40f, 4f).Sized(120f).Tilted(14f),
-            Text("", Plain(38f) with { Color = Palette.Gold }).Filling(104f, 10f, 36f, 48f).As(out ui.launchRopeTierLabelText),
-            Text("", Body(29f) with { Color = Color.White }).Filling(104f, 54f, 36f, 14f).As(out ui.launchRopeDescriptionText))
-        .With(new OpacityGroup())
-        .With(new ShownOnChange(ui.launchRopeTierLabelText));
+        Picture(Portraits.Slingshot).At(Anchor.Left, 40f, 4f).Sized(120f).Tilted(14f),
+        Text("", Plain(38f) with { Color = Palette.Gold }).Filling(104f, 10f, 36f, 48f).As(out ui.launchRopeTierLabelText),
+        Text("", Body(29f) with { Color = Color.White }).Filling(104f, 54f, 36f, 14f).As(out ui.launchRopeDescriptionText));
 }

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly Quality _quality;
+    private readonly EchoedButtons? _echoedButtons;
 
     /// <summary>Opens a window of that width in points, or a smaller one of the same shape if the display needs it.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -39,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
+        _echoedButtons = EchoedButtons.Watch(_window);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _quality = Quality.Of(_gl);
         WaitsForDisplay = !_quality.IsSoftware;
@@ -89,6 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
         // The context takes everything that the renderer made with it.
         _gl.Dispose();
         SDL_GL_DestroyContext(_context);
+        _echoedButtons?.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

@@ -5,9 +5,13 @@ using Quindle.Engine.Platform;
 namespace Quindle.Engine.Storage;
 
 /// <summary>preferences.json in a folder. Wherever the process is killed, the file or its backup is whole.</summary>
-public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
+/// <param name="makeFolderAgain">Called when the folder has been deleted under the game, before saving into it again.</param>
+public sealed class PreferenceFile(string folder, Log log, Action? makeFolderAgain = null) : IPreferenceFile
 {
     public const string Name = "preferences.json";
+
+    /// <summary>Bytes. A save is a few kilobytes: a file this large is no save, and would only hold up the start.</summary>
+    public const int LargestFile = 16 * 1024 * 1024;
 
     private readonly string _path = Path.Combine(folder, Name);
     private readonly string _backupPath = Path.Combine(folder, Name + ".bak");
@@ -42,30 +46,34 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
 
     private Dictionary<string, object>? TryRead(string path)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
 
         try
         {
-            using FileStream stream = File.OpenRead(path);
-            return PreferenceJson.Read(stream);
+            return PreferenceJson.Read(PlainFile.ReadAll(path, LargestFile));
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
         {
-            if (!TryKeepAside(path))
+            if (!TryKeepAside(path, (error as UnfitFileException)?.Message))
                 _unreadable.Add(path);
             return null;
         }
     }
 
     // A damaged save may still be worth something to its owner, and must not become the next backup.
-    private bool TryKeepAside(string path)
+    private bool TryKeepAside(string path, string? reason = null)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
-            log.Warning($"[Preferences] {Path.GetFileName(path)} could not be read; it is kept as {Path.GetFileName(aside)}.");
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            string because = reason is null ? "" : $" ({reason})";
+            log.Warning(
+                $"[Preferences] {Path.GetFileName(path)} could not be read{because}; it is kept as {Path.GetFileName(aside)}.");
             return true;
         }
         catch (Exception error) when (IsFileError(error))
@@ -79,12 +87,13 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
     {
         while (TakeWaiting())
         {
-            _unreadable.RemoveWhere(path => !File.Exists(path) || TryKeepAside(path));
+            _unreadable.RemoveWhere(path => !Path.Exists(path) || TryKeepAside(path));
             if (_unreadable.Count > 0)
                 continue;
 
             try
             {
+                MakeFolderIfGone();
                 Replace(_json.Write(_writing));
             }
             catch (Exception error) when (IsFileError(error))
@@ -109,12 +118,33 @@ public sealed class PreferenceFile(string folder, Log log) : IPreferenceFile
         }
     }
 
+    private void MakeFolderIfGone()
+    {
+        if (Directory.Exists(folder))
+            return;
+
+        if (makeFolderAgain is null)
+            Directory.CreateDirectory(folder);
+        else
+            makeFolderAgain();
+        log.Warning("[Preferences] The data folder was deleted while the game ran; it is made again.");
+    }
+
     private void Replace(ReadOnlySpan<byte> text)
     {
-        using (SafeFileHandle file = File.OpenHandle(_draftPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        // Opening a pipe left in the draft's place would wait for a reader; what is there is only an older draft.
+        File.Delete(_draftPath);
+        using (SafeFileHandle file = File.OpenHandle(_draftPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             RandomAccess.Write(file, text, fileOffset: 0);
             RandomAccess.FlushToDisk(file);
+        }
+
+        // A folder in the file's place, or in its backup's, would refuse every save.
+        foreach (string path in (ReadOnlySpan<string>)[_path, _backupPath])
+        {
+            if (Directory.Exists(path) && !TryKeepAside(path, "it is a folder"))
+                return;
         }
 
         if (File.Exists(_path))

@@ -11,9 +11,9 @@ internal sealed class PreferenceJson
 
     /// <summary>Values of any other kind, and numbers too large for a double, are dropped, and so read as their defaults.</summary>
     /// <exception cref="JsonException">It is not a JSON object.</exception>
-    public static Dictionary<string, object> Read(Stream stream)
+    public static Dictionary<string, object> Read(ReadOnlyMemory<byte> text)
     {
-        using var document = JsonDocument.Parse(stream);
+        using var document = JsonDocument.Parse(text);
         try
         {
             Dictionary<string, object> values = [];

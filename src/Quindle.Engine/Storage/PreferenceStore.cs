@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Serialization.Metadata;
+using Quindle.Engine.Platform;
 
 namespace Quindle.Engine.Storage;
 
@@ -26,6 +28,25 @@ public sealed class PreferenceStore(IPreferenceFile? file = null)
     public void SetString(string key, string value) => _values[key] = value;
 
     public void Delete(string key) => _values.Remove(key);
+
+    /// <summary>
+    /// The record saved as JSON text under the key, or null when there is none. One that is there and can't be read is
+    /// first copied under a key of its own, so that saving over it loses nothing, and the log says so.
+    /// </summary>
+    public T? GetRecord<T>(string key, JsonTypeInfo<T> form, Log log) where T : class
+    {
+        if (!_values.TryGetValue(key, out object? saved))
+            return null;
+        if (saved is string text && Json.Read(text, form) is { } record)
+            return record;
+
+        // A copy kept at an earlier load is not made again.
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}")
+            .First(name => _values.GetValueOrDefault(name) is not { } kept || kept.Equals(saved));
+        if (_values.TryAdd(aside, saved))
+            log.Warning($"[Preferences] The record under {key} could not be read; it is kept under {aside}.");
+        return null;
+    }
 
     /// <summary>Saves at the end of this frame, so that records changed together reach the disk together.</summary>
     public void Flush() => _flushRequested = true;

@@ -15,6 +15,12 @@ public abstract partial class BaseCharacterController
     /// </summary>
     private const float StillnessToEnd = 3f;
 
+    /// <summary>m/s. Under nothing but gravity, a body in the air is this slow for a step or two at most.</summary>
+    private const float SupportedSpeed = 0.5f;
+
+    /// <summary>Seconds that slow under nothing but gravity, after which the body is taken to be held up.</summary>
+    private const float SupportedSeconds = 0.5f;
+
     /// <summary>
     /// Seconds of flight after which the character is brought down: its own forces stop, whatever holds it up lets go,
     /// and the run ends where it touches the ground. No run goes on for ever.
@@ -51,7 +57,7 @@ public abstract partial class BaseCharacterController
     /// <summary>The character's answer to a counted contact.</summary>
     protected virtual void Hit(in Contact contact) { }
 
-    /// <summary>It has been slow in the air for a long while: whatever holds it up lets go.</summary>
+    /// <summary>It has been slow in the air for a long while, or is being brought down: whatever holds it up lets go.</summary>
     protected virtual void LetFall() { }
 
     protected virtual void CheckStop(float speed) => RunStopTimer(IsGrounded && speed < stopSpeedThreshold);
@@ -86,7 +92,7 @@ public abstract partial class BaseCharacterController
         ReportDistance();
         if (movingTime > longestRun)
         {
-            BringDown();
+            BringDown(speed);
             return;
         }
 
@@ -105,6 +111,9 @@ public abstract partial class BaseCharacterController
         if (HasFallenOut)
             Land();
     }
+
+    // A body that is switched off ends its touches, and the ends are not heard here.
+    protected override void OnEnabled() => _touches = 0;
 
     protected sealed override void OnContactStart(in Contact contact)
     {
@@ -139,13 +148,20 @@ public abstract partial class BaseCharacterController
         LetFall();
     }
 
-    private void BringDown()
+    // Should a touch have gone unheard, staying slow under gravity alone also counts as resting on something.
+    private void BringDown(float speed)
     {
         if (movingTime - Clock.Step <= longestRun)
+        {
             LetFall();
 
+            // A drag that suits the ground would let it sink slowly through the air.
+            (rb.LinearDamping, _timeStill) = (0f, 0f);
+        }
+
         ApplyGravity(StandardGravity);
-        if (_touches > 0)
+        _timeStill = speed < SupportedSpeed ? _timeStill + Clock.Step : 0f;
+        if (_touches > 0 || _timeStill >= SupportedSeconds)
             Land();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class CurrencyManager
 
     public void LoadProgress()
     {
-        if (Json.Read(Preferences.GetString(SAVE_KEY), EconomyJson.Default.CurrencySaveData) is { } record)
+        if (Preferences.GetRecord(SAVE_KEY, EconomyJson.Default.CurrencySaveData, Log) is { } record)
         {
             bool wholeNumbers = record.saveVersion < SaveVersionBigDouble || string.IsNullOrEmpty(record.coinsStr);
             coinValueLevel = Math.Max(record.coinValueLevel, 1);

@@ -26,11 +26,12 @@ public sealed partial class GameManager
 
     private void LoadProgress()
     {
-        if (Json.Read(Preferences.GetString(SAVE_KEY), FlowJson.Default.SaveData) is not { } record)
+        if (Preferences.GetRecord(SAVE_KEY, FlowJson.Default.SaveData, Log) is not { } record)
             return;
 
-        bestDistance = float.IsFinite(record.bestDistance) ? record.bestDistance : 0f;
-        launchPowerLevel = record.launchPowerLevel;
+        bestDistance = float.IsFinite(record.bestDistance) ? Math.Max(record.bestDistance, 0f) : 0f;
+        // A level of 0 still plays, weakly; below that a launch has no power and a run pays nothing.
+        launchPowerLevel = Math.Max(record.launchPowerLevel, 0);
         characterLevel = Math.Max(record.characterLevel, 1);
         boosterLevel = Math.Max(record.boosterLevel, 1);
         CurrentWorldIndex = Math.Max(record.currentWorldIndex, 0);

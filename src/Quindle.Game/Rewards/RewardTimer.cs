@@ -56,7 +56,7 @@ public sealed class RewardTimer : Component
         bool leftUnclaimed = Preferences.GetInt(HasEndTimeKey, fallback: 1) == 0;
 
         if (Preferences.GetInt(HasEndTimeKey) != 0 && Preferences.GetUtc(EndTimeKey) is { } end)
-            endTimeUtc = end;
+            LoadEnd(end);
         else if (firstUse ? firstClaimReadyOnFirstUse : leftUnclaimed)
             SetReadyWithoutTimer();
         else
@@ -64,6 +64,15 @@ public sealed class RewardTimer : Component
 
         if (firstUse)
             SetInitialized();
+    }
+
+    // A countdown never starts further ahead than its length, so a stored end beyond that is cut back to it, for good.
+    private void LoadEnd(DateTime end)
+    {
+        DateTime latest = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
+        endTimeUtc = end <= latest ? end : latest;
+        if (end > latest)
+            SaveTimer();
     }
 
     private void SetReadyWithoutTimer()

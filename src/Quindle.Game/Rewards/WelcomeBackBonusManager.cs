@@ -6,15 +6,18 @@ namespace Quindle.Game.Rewards;
 /// </summary>
 public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
 {
-    /// <summary>Real seconds. A resume and a gain of focus come together, and only the first should count.</summary>
-    private const float EvaluationCooldownSeconds = 0.35f;
+    /// <summary>
+    /// On the wall clock, since the game's clocks stand still while it is minimised. A resume and a gain of focus come
+    /// together, and only the first should count.
+    /// </summary>
+    private static readonly TimeSpan EvaluationCooldown = TimeSpan.FromSeconds(0.35);
 
     public WelcomeBackBonusSettings? settings;
     public WelcomeBackBonusUI? ui;
     public string bonusTitle = "Welcome Back!";
     public string bonusSubtitle = "Your bonus is ready to claim.";
 
-    private float _lastEvaluationRealtime = -999f;
+    private DateTime _lastEvaluation = DateTime.MinValue;
     private bool _warnedNegativeCap;
 
     /// <summary>With the coins and the time away. A bonus that is shown again raises nothing.</summary>
@@ -38,10 +41,12 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
             return;
         }
 
-        if (Clock.RealTime - _lastEvaluationRealtime < EvaluationCooldownSeconds)
+        // A clock put back doesn't hold evaluations off until it has caught up again.
+        DateTime now = Runtime.UtcNow;
+        if (now - _lastEvaluation is var since && since >= TimeSpan.Zero && since < EvaluationCooldown)
             return;
 
-        _lastEvaluationRealtime = Clock.RealTime;
+        _lastEvaluation = now;
         if (!TryPresentPendingBonus(settings))
             MeasureAbsence(settings);
     }
@@ -90,7 +95,8 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
 
     private bool TryPresentPendingBonus(WelcomeBackBonusSettings rules)
     {
-        int pending = Preferences.GetInt(rules.pendingBonusPrefsKey);
+        // No bonus is ever offered beyond the cap, so a stored one beyond it was not written by this game.
+        int pending = Math.Min(Preferences.GetInt(rules.pendingBonusPrefsKey), Math.Max(rules.maxBonusCoins, 0));
         if (pending <= 0)
             return false;
 

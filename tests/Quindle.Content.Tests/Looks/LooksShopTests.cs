@@ -44,9 +44,11 @@ public sealed class LooksShopTests
     public void With_a_stored_look_that_left_the_catalogue_the_character_is_still_seen_and_the_shop_offers_the_default()
     {
         using var play = new Playthrough(save: new MemoryPreferenceFile { ["CharCustom_Selected"] = "ACE" });
+        using var usual = new Playthrough();
         CharacterCustomizationUI shop = Open(play);
+        usual.Play(0.5f);
 
-        Assert.Contains(play.Character.Owner.AllBelow<MeshRenderer>(), part => part is { IsRunning: true, Mesh: not null });
+        Assert.Equal(Seen(usual), Seen(play));
         Assert.Equal((-1, "ACE"), (Worn(play), play.Save["CharCustom_Selected"]));
         Assert.Equal((true, "Select"), (Cell(shop, 0).selectionHighlight!.Active, shop.actionButtonText!.Text));
     }
@@ -99,6 +101,10 @@ public sealed class LooksShopTests
 
     private static CharacterCustomizationItem Cell(CharacterCustomizationUI shop, int index) =>
         shop.scrollContent!.Children[index].Owner.Require<CharacterCustomizationItem>();
+
+    /// <summary>Every piece of the character that is drawn, as it is drawn.</summary>
+    private static List<(Mesh?, Material?)> Seen(Playthrough play) =>
+        [.. play.Character.Owner.AllBelow<MeshRenderer>().Where(part => part.IsRunning).Select(part => (part.Mesh, part.Material))];
 
     private static int Worn(Playthrough play) => play.Game.characterCustomizations.FindIndex(look => look!.Active);
 }

@@ -34,6 +34,20 @@ public sealed class RunScreenTests
     }
 
     [Fact]
+    public void The_menu_names_the_band_for_as_long_as_it_stands_and_the_tagline_stays_into_the_launch()
+    {
+        using var play = new Playthrough();
+        UIManager ui = play.Ui;
+        Label?[] texts = [ui.launchRopeTierLabelText, ui.launchRopeDescriptionText, ui.tapPromptText];
+        string Seen() => string.Join(' ', texts.Where(IsSeen).Select(text => text!.Text));
+
+        play.Play(10f);
+        Assert.Equal("Old Twine Found behind the shed. How far can you go?", Seen());
+        play.Pull();
+        Assert.Equal((GameState.Launching, "How far can you go?"), (play.State, Seen()));
+    }
+
+    [Fact]
     public void The_counter_holds_the_payout_back_until_the_results_are_continued()
     {
         using var play = new Playthrough();
@@ -223,6 +237,18 @@ public sealed class RunScreenTests
     }
 
     private static bool IsShown(Component? part) => part!.Owner.IsActiveInScene;
+
+    // Shown, and not faded out by anything that holds it.
+    private static bool IsSeen(Component? part)
+    {
+        for (SceneObject? holder = part!.Owner; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<OpacityGroup>() is { Opacity: < 0.5f })
+                return false;
+        }
+
+        return part.Owner.IsActiveInScene;
+    }
 
     private static Playthrough AfterLaunches(int count) =>
         new(save: new MemoryPreferenceFile { [GameManager.LaunchCountKey] = count });

@@ -58,6 +58,76 @@ public sealed class PreferenceTests : IDisposable
         Assert.Single(_log.Lines);
     }
 
+    [Theory]
+    [InlineData("huge", "larger than 16 MB")]
+    [InlineData("endless", "larger than 16 MB")]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("folder", "it is a folder")]
+    public async Task What_is_not_a_plain_file_of_a_sensible_size_is_kept_aside_and_the_next_save_is_kept(
+        string kind, string reason)
+    {
+        SaveCount(1);
+        SaveCount(2);
+        File.Delete(SavePath);
+        Put(kind, SavePath);
+
+        // A start that waited on a pipe would wait for ever; this gives up, with a TimeoutException.
+        int loaded = 0;
+        await Task.Run(() =>
+        {
+            using GameRuntime game = Start();
+            loaded = game.Preferences.GetInt("count");
+            game.Preferences.SetInt("count", 3);
+        }).WaitAsync(TimeSpan.FromMinutes(2));
+
+        Assert.Equal(1, loaded);
+        Assert.Contains(reason, Assert.Single(_log.Lines));
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        using GameRuntime next = Start();
+        Assert.Equal(3, next.Preferences.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData(".new", "pipe")]
+    [InlineData(".bak", "folder")]
+    public async Task What_is_left_in_the_place_of_the_draft_or_the_backup_does_not_stop_a_save(string suffix, string kind)
+    {
+        SaveCount(1);
+        File.Delete(SavePath + suffix);
+        Put(kind, SavePath + suffix);
+
+        await Task.Run(() => SaveCount(2)).WaitAsync(TimeSpan.FromMinutes(2));
+
+        using GameRuntime next = Start();
+        Assert.Equal(2, next.Preferences.GetInt("count"));
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_under_the_game_is_made_again_at_the_next_save_and_stays_held()
+    {
+        string path = _folder.PathOf("data");
+        using (var folder = new DataFolder(path))
+        using (var game = new GameRuntime(
+            new RuntimeOptions { PreferenceFile = new PreferenceFile(folder.Path, new Log(_log), folder.MakeAgain) }))
+        {
+            game.Preferences.SetInt("count", 1);
+            game.SetPaused(true);
+            Directory.Delete(path, recursive: true);
+            Assert.Throws<DataFolderException>(() => new DataFolder(path));
+
+            game.Preferences.SetInt("count", 2);
+            game.SetPaused(true);
+            Assert.Throws<DataFolderException>(() => new DataFolder(path));
+            Assert.ThrowsAny<IOException>(
+                () => new FileStream(Path.Combine(path, ".lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        }
+
+        Assert.Single(_log.Lines);
+        using GameRuntime next = Start(path);
+        Assert.Equal(2, next.Preferences.GetInt("count"));
+        new DataFolder(path).Dispose();
+    }
+
     [Fact]
     public void A_damaged_file_that_cannot_be_moved_aside_is_never_saved_over()
     {
@@ -107,6 +177,27 @@ public sealed class PreferenceTests : IDisposable
 
     private GameRuntime Start(string? folder = null) =>
         new(new RuntimeOptions { PreferenceFile = new PreferenceFile(folder ?? _folder.Path, new Log(_log)) });
+
+    private static void Put(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "huge":
+                using (FileStream file = File.Create(path))
+                    file.SetLength(3L << 30);
+                break;
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    made.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+        }
+    }
 
     private void SaveCount(int count)
     {

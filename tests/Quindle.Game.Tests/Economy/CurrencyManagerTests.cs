@@ -18,6 +18,8 @@ public sealed class CurrencyManagerTests : IDisposable
     [InlineData("""{"saveVersion":2,"coinsStr":"1.5E+3","diamondsStr":null}""", 1500, 0, 1)]
     [InlineData("""{"saveVersion":2,"coinsStr":"-5","diamondsStr":"-1e-9","coinValueLevel":2}""", 0, 0, 2)]
     [InlineData("""{"saveVersion":1,"totalCoins":-2147483648,"totalDiamonds":4}""", 0, 4, 1)]
+    [InlineData("""{"saveVersion":2.0,"coinsStr":"1000","diamondsStr":"7","coinValueLevel":2.0}""", 1000, 7, 2)]
+    [InlineData("""{"saveVersion":2e0,"coinsStr":"1000","coinValueLevel":20e-1}""", 1000, 0, 2)]
     [InlineData("{torn", 0, 0, 1)]
     public void Loads_what_can_be_read_of_either_version(string record, int coins, int diamonds, int level)
     {

@@ -115,7 +115,9 @@ public sealed class GameManagerTests
     [InlineData("""{"launchPowerLevel":0,"characterLevel":0,"currentWorldIndex":-3,"other":1}""", 0, 1, 0)]
     [InlineData("""{"launchPowerLevel":2,"currentWorldIndex":5,"bestDistance":1e99}""", 2, 1, 2)]
     [InlineData("""{"launchPowerLevel":-2147483648,"characterLevel":2147483647,"currentWorldIndex":2147483647}""",
-        int.MinValue, int.MaxValue, 1)]
+        0, int.MaxValue, 1)]
+    [InlineData("""{"launchPowerLevel":5.0,"characterLevel":2e0,"currentWorldIndex":10E-1,"boosterLevel":3.00}""", 5, 2, 1)]
+    [InlineData("""{"launchPowerLevel":5.5}""", 1, 1, 0)]
     public void Whatever_the_record_holds_a_chapter_can_be_played(string record, int launchLevel, int characterLevel, int world)
     {
         using var play = new Managers(new MemoryPreferenceFile { [GameManager.SAVE_KEY] = record });
@@ -131,6 +133,22 @@ public sealed class GameManagerTests
 
         play.Continue();
         Assert.Equal((world + 1) % 3, ShownWorld(play));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_is_kept_under_a_key_of_its_own_before_a_run_saves_over_it()
+    {
+        const string Game = """{"launchPowerLevel":5.5,"bestDistance":300}""";
+        const string Wallet = """{"saveVersion":2,"coinsStr":"1000","coinValueLevel":"two"}""";
+        var save = new MemoryPreferenceFile { [GameManager.SAVE_KEY] = Game, [CurrencyManager.SAVE_KEY] = Wallet };
+        var log = new RecordingLogger();
+        using var play = new Managers(save, logger: log);
+        play.Launch();
+        play.Land(100);
+        play.Runtime.Tick(Ticking.Frame);
+
+        Assert.Equal((Game, Wallet), (save["Quindle_Save.damaged-1"], save["Quindle_Currency_Save.damaged-1"]));
+        Assert.Equal(2, log.Lines.Count(line => line.Contains("could not be read")));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Quindle.Content.Resources;
 using Quindle.Engine.Storage;
 using Quindle.Game.Economy;
@@ -8,9 +10,14 @@ namespace Quindle.Game.Tests.Flow;
 /// <summary>A started game of nothing but the three managers, with three empty worlds and four empty hints.</summary>
 internal sealed class Managers : IDisposable
 {
-    public Managers(IPreferenceFile? save = null, bool balanceEngine = true)
+    public Managers(IPreferenceFile? save = null, bool balanceEngine = true, ILogger? logger = null)
     {
-        Runtime = new GameRuntime(new RuntimeOptions { PreferenceFile = save, PackedText = PackedResources.Text });
+        Runtime = new GameRuntime(new RuntimeOptions
+        {
+            PreferenceFile = save,
+            PackedText = PackedResources.Text,
+            Logger = logger ?? NullLogger.Instance,
+        });
         if (balanceEngine)
             new SceneObject("Balance").Add(new IdleBalanceEngine());
         Wallet = new SceneObject("Wallet").Add(new CurrencyManager());

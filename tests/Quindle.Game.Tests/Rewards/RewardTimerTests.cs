@@ -28,7 +28,7 @@ public sealed class RewardTimerTests
     [InlineData(3540.8, "01:00")]
     [InlineData(3599.6, "00:01")]
     [InlineData(3600, "OPEN")]
-    [InlineData(-3900, "125:00")]
+    [InlineData(-3900, "60:00")]
     public void The_countdown_runs_on_while_the_game_is_closed(double secondsClosed, string text)
     {
         Assert.Equal("60:00", TextAtStart(readyOnFirstUse: false));
@@ -45,6 +45,17 @@ public sealed class RewardTimerTests
         _save["RewardTimer_Default_EndTicksUtc"] = stored;
         _calendar.Now += TimeSpan.FromMinutes(10);
         Assert.Equal("60:00", TextAtStart());
+    }
+
+    [Fact]
+    public void An_end_further_ahead_than_a_countdown_is_long_is_brought_back_for_good()
+    {
+        TextAtStart(readyOnFirstUse: false);
+        _save["RewardTimer_Default_EndTicksUtc"] = $"{_calendar.Now.AddYears(1).Ticks}";
+        Assert.Equal("60:00", TextAtStart());
+
+        _calendar.Now += TimeSpan.FromMinutes(10);
+        Assert.Equal("50:00", TextAtStart());
     }
 
     private string TextAtStart(bool readyOnFirstUse = true)

@@ -56,6 +56,13 @@ public sealed class WelcomeBackBonusTests
     }
 
     [Fact]
+    public void A_stored_bonus_beyond_the_cap_is_offered_at_the_cap()
+    {
+        using GameRuntime runtime = StartAlone(new MemoryPreferenceFile { ["WelcomeBack_PendingCoins"] = int.MaxValue });
+        Assert.Equal(500, Bonus.PendingCoinReward);
+    }
+
+    [Fact]
     public void A_bonus_survives_a_kill_and_is_paid_into_the_wallet_once()
     {
         var killed = new MemoryPreferenceFile();
@@ -86,6 +93,24 @@ public sealed class WelcomeBackBonusTests
 
         using Playthrough again = Start(killed);
         Assert.Equal((20 + 50, 50, false), ((int)again.Wallet.totalCoins, Bonus.GetCoinBalance(), Bonus.IsBonusVisible));
+    }
+
+    [Fact]
+    public void Hours_away_behind_a_minimised_window_earn_although_the_game_s_clocks_stood_still()
+    {
+        using Playthrough play = Start(new MemoryPreferenceFile());
+        play.Play(1f);
+        play.Runtime.SetFocused(true);
+
+        // As the window tells it: focus goes, then the window; and back in the other order. No frame runs between.
+        play.Runtime.SetFocused(false);
+        play.Runtime.SetPaused(true);
+        _calendar.Now += TimeSpan.FromHours(3);
+        play.Runtime.SetPaused(false);
+        play.Runtime.SetFocused(true);
+
+        int stored = play.Runtime.Preferences.GetInt("WelcomeBack_PendingCoins");
+        Assert.Equal((55, 55, true), (Bonus.PendingCoinReward, stored, Bonus.IsBonusVisible));
     }
 
     [Fact]

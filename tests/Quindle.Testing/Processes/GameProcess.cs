@@ -24,7 +24,10 @@ public sealed class GameProcess : IDisposable
         (_display, _dataFolder) = (display, dataFolder);
         string program = Path.Combine(AppContext.BaseDirectory, "Quindle.dll");
         string[] arguments = [program, "--data-dir", dataFolder, .. words.Where(word => !word.Contains('='))];
-        var start = new ProcessStartInfo("dotnet", arguments)
+
+        // A test run started in the background, or under nohup, ignores Ctrl-C and a closed terminal, and a child would
+        // inherit that; the game is to hear every signal as a player's terminal sends it.
+        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -59,7 +62,7 @@ public sealed class GameProcess : IDisposable
         {
             return JsonNode.Parse(File.ReadAllText(Path.Combine(_dataFolder, PreferenceFile.Name)))![key];
         }
-        catch (FileNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
@@ -83,11 +86,12 @@ public sealed class GameProcess : IDisposable
     /// <summary>Runs xdotool commands, in which "WINDOW" stands for the game's.</summary>
     public void Do(string commands) => _display!.Do(commands.Replace("WINDOW", _window));
 
-    /// <summary>The game is held still meanwhile, so the press and the release reach it in the same frame.</summary>
-    public void ClickWithinOneFrame(int x, int y)
+    /// <summary>The game is held still meanwhile, so the presses and the releases reach it in the same frame.</summary>
+    /// <param name="clicks">As quick as a person can click: a tenth of a second apart.</param>
+    public void ClickWithinOneFrame(int x, int y, int clicks = 1)
     {
         _process.Signal("STOP");
-        Do($"mousemove --window WINDOW {x} {y} click 1");
+        Do($"mousemove --window WINDOW {x} {y} click --repeat {clicks} --delay 100 1");
         _process.Signal("CONT");
     }
 
