@@ -1,43 +1,87 @@
 using Quindle.Benchmarks.Paces;
 using Quindle.Content.Characters;
+using Quindle.Content.Scenes;
 using Quindle.Content.Worlds;
 
 namespace Quindle.Benchmarks;
 
-/// <summary>How the game paces itself for a scripted player, for each character named (or all) in each world.</summary>
+/// <summary>
+/// How the game paces itself for two scripted players, for each character and each world named (or all): one who buys
+/// cards, and one who also buys the booster and boosts.
+/// </summary>
 internal static class PaceBenchmark
 {
     private const int MostThreads = 4;
 
+    /// <summary>Takes characters and worlds by name; with "boosts" first, only tries the boost.</summary>
     public static int Run(string[] names)
     {
-        if (names.FirstOrDefault(name => Roster.Find(name) is null) is { } unknown)
+        if (names is ["boosts", .. string[] rest])
+            return TryBoosts(rest);
+
+        if (names.FirstOrDefault(name => Roster.Find(name) is null && !IsWorld(name)) is { } unknown)
         {
-            Console.Error.WriteLine($"There is no character '{unknown}'.");
+            Console.Error.WriteLine($"There is no character or world '{unknown}'.");
             return 1;
         }
 
-        (CharacterKind Kind, World World)[] games =
-        [
-            .. from kind in Roster.All
-               where names.Length == 0 || names.Contains(kind.Name)
-               from world in World.All
-               select (kind, world),
-        ];
-        IEnumerable<Pace> paces = games.AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(Math.Min(MostThreads, Environment.ProcessorCount))
-            .Select(game => Pace.Measure(game.Kind, game.World));
+        IEnumerable<Pace> measuring = InParallel(names, game => Pace.Measure(game.Kind, game.World));
 
         Console.WriteLine(Pace.Heading);
+        List<Pace> paces = [];
         int misses = 0;
-        foreach (Pace pace in paces)
+        foreach (Pace pace in measuring)
         {
             string[] missed = [.. PaceTargets.MissedBy(pace)];
             Console.WriteLine($"{pace}  {string.Join("; ", missed)}".TrimEnd());
             misses += missed.Length;
+            paces.Add(pace);
         }
+
+        Console.WriteLine();
+        Console.WriteLine($"{Pace.Name}{"player",-8}{Chapter.Heading}");
+        foreach (Pace pace in paces)
+        {
+            Console.WriteLine($"{pace.Named}{"cards",-8}{pace.Cards}");
+            Console.WriteLine($"{pace.Named}{"boosts",-8}{pace.Boosts}");
+        }
+
+        Console.WriteLine();
+        Console.WriteLine($"{Pace.Name}{BoostTrial.Heading}");
+        foreach (Pace pace in paces)
+            Console.WriteLine($"{pace.Named}{pace.Boost}");
 
         Report.Figure("pace_misses", misses);
         return misses == 0 ? 0 : 1;
+    }
+
+    private static int TryBoosts(string[] names)
+    {
+        Console.WriteLine($"{Pace.Name}{BoostTrial.Heading}");
+        IEnumerable<string> rows = InParallel(names, game =>
+            $"{game.Kind.Name,-11}{game.World.Name,-8}{BoostTrial.Measure(game.Kind, new GameSetup { Character = game.Kind, Worlds = [game.World] })}");
+        foreach (string row in rows)
+            Console.WriteLine(row);
+        return 0;
+    }
+
+    private static bool IsWorld(string name) =>
+        World.All.Any(world => world.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>In the order of the roster and the worlds.</summary>
+    private static IEnumerable<T> InParallel<T>(string[] names, Func<(CharacterKind Kind, World World), T> measure)
+    {
+        string[] kinds = [.. names.Where(name => !IsWorld(name))];
+        string[] worlds = [.. names.Where(IsWorld)];
+        (CharacterKind Kind, World World)[] games =
+        [
+            .. from kind in Roster.All
+               where kinds.Length == 0 || kinds.Contains(kind.Name)
+               from world in World.All
+               where worlds.Length == 0 || worlds.Contains(world.Name, StringComparer.OrdinalIgnoreCase)
+               select (kind, world),
+        ];
+        return games.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(MostThreads, Environment.ProcessorCount))
+            .Select(measure);
     }
 }

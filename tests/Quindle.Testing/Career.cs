@@ -2,7 +2,10 @@ using Quindle.Engine.Interface;
 
 namespace Quindle.Testing;
 
-/// <summary>A scripted player's way through the game: a full, straight pull every time, and always the cheapest card.</summary>
+/// <summary>
+/// A scripted player's way through the game: a full, straight pull every time, and the cheapest card for as long as the
+/// coins last. One who boosts also buys the booster whenever it can.
+/// </summary>
 public static class Career
 {
     /// <summary>Runs after which a chapter counts as one that cannot be finished.</summary>
@@ -28,15 +31,34 @@ public static class Career
             }
         }
 
-        /// <summary>From the menu, runs and buys until a run reaches the finish, and goes on to the next world's menu.</summary>
+        /// <summary>In the menu, clicks the booster card for as long as it is offered and the crystals last.</summary>
+        public void BuyBoosters()
+        {
+            while (play.Ui.boosterUpgradeBtn!.Owner.IsActiveInScene
+                && play.Wallet.totalSecondaryDiamonds >= play.Game.GemCostGameplay)
+            {
+                int level = play.Game.boosterLevel;
+                play.Click(play.Ui.boosterUpgradeBtn);
+                if (play.Game.boosterLevel == level)
+                    throw new InvalidOperationException($"The booster card at level {level} did not answer a click.");
+
+                play.Play(0.3f);
+            }
+        }
+
+        /// <summary>
+        /// From the menu, runs and buys until a run reaches the finish, and goes on to the next world's menu.
+        /// </summary>
+        /// <param name="boost">For a player who presses the boost then in every run that offers it, and buys the booster.</param>
         /// <returns>Every run played; <see cref="MostRuns"/> of them if none reached the finish.</returns>
-        public List<(float Metres, float Seconds)> PlayChapter()
+        public List<(float Metres, float Seconds)> PlayChapter(BoostMoment? boost = null)
         {
             List<(float Metres, float Seconds)> runs = [];
             while (runs.Count < MostRuns)
             {
                 play.Launch();
-                float seconds = play.PlayToResults();
+                float seconds = boost is { } moment ? play.BoostAt(moment) : 0f;
+                seconds += play.PlayToResults();
                 runs.Add((play.Game.currentDistance, seconds));
                 bool finished = play.Game.HasPendingMapChapterCompletion;
                 play.Continue();
@@ -44,9 +66,40 @@ public static class Career
                     break;
 
                 play.BuyUpgrades();
+                if (boost is not null)
+                    play.BuyBoosters();
             }
 
             return runs;
+        }
+
+        /// <summary>
+        /// In flight, presses the boost button at that moment after the release, if the run is still going and the button
+        /// is offered. Returns the seconds played.
+        /// </summary>
+        public float BoostAt(BoostMoment moment)
+        {
+            float waited = 0f;
+            while (play.State == GameState.Moving
+                && (waited < moment.Seconds - play.FrameLength / 2f || play.Game.currentSpeed >= moment.Slower))
+            {
+                play.Tick();
+                waited += play.FrameLength;
+            }
+
+            if (play.State == GameState.Moving && play.Ui.boostBtn!.Owner.IsActiveInScene)
+                play.Click(play.Ui.boostBtn);
+            return waited;
+        }
+
+        /// <summary>One whole run at full pull, from the menu back to the menu, boosted at that moment.</summary>
+        public (float Metres, float Seconds) PlayBoostedRun(BoostMoment boost)
+        {
+            play.Launch();
+            float seconds = play.BoostAt(boost) + play.PlayToResults();
+            float metres = play.Game.currentDistance;
+            play.Continue();
+            return (metres, seconds);
         }
     }
 

@@ -7,6 +7,8 @@ namespace Quindle.Benchmarks.Paces;
 
 /// <summary>What one character does in one world. Metres and seconds.</summary>
 /// <param name="Distances">By level, with launch and character both at it.</param>
+/// <param name="Cards">The player who buys the cheapest cards and never boosts.</param>
+/// <param name="Boosts">The player who also buys the booster, and boosts whenever it can.</param>
 /// <param name="TopLevelPercent">On the progress bar once the run at <see cref="TopLevel"/> is over.</param>
 /// <param name="TopLevelFinished">Whether the run at <see cref="TopLevel"/> reached the finish.</param>
 /// <param name="FrameRateSpread">
@@ -21,8 +23,10 @@ internal sealed record Pace(
     IReadOnlyDictionary<int, float> Distances,
     float TopLevelPercent,
     bool TopLevelFinished,
+    Chapter Cards,
+    Chapter Boosts,
+    BoostTrial Boost,
     float LongestRun,
-    int RunsToFinish,
     float FrameRateSpread)
 {
     public const int TopLevel = 27;
@@ -34,16 +38,20 @@ internal sealed record Pace(
     private static readonly int[] FrameRateLevels = [1, 12];
 
     public static string Heading =>
-        $"{"character",-11}{"world",-8}{"map m",6}{"first m",9}{"first s",9}"
+        Name + $"{"map m",6}{"first m",9}{"first s",9}"
         + string.Concat(Levels.Select(level => $"{$"L{level} m",7}"))
-        + $"{$"L{TopLevel} %",7}{"longest s",11}{"runs",6}{"fps spread",12}";
+        + $"{$"L{TopLevel} %",7}{"longest s",11}{"fps spread",12}";
+
+    public static string Name => $"{"character",-11}{"world",-8}";
 
     public static Pace Measure(CharacterKind kind, World world)
     {
         var setup = new GameSetup { Character = kind, Worlds = [world] };
-        List<(float Metres, float Seconds)> chapter;
+        Chapter cards, boosts;
         using (var career = new Playthrough(setup))
-            chapter = career.PlayChapter();
+            cards = new Chapter(career.PlayChapter());
+        using (var career = new Playthrough(setup))
+            boosts = new Chapter(career.PlayChapter(BoostMoments.Of(kind.Name)));
 
         using var trial = new Playthrough(setup);
         Dictionary<int, (float Metres, float Seconds)> ladder = Levels.ToDictionary(level => level, level =>
@@ -61,19 +69,24 @@ internal sealed record Pace(
         trial.Continue();
 
         return new Pace(
-            kind, world, map, chapter[0],
+            kind, world, map, cards.Runs[0],
             Distances: Levels.ToDictionary(level => level, level => ladder[level].Metres),
             TopLevelPercent: topPercent,
             TopLevelFinished: finished,
-            LongestRun: chapter.Concat(ladder.Values).Select(run => run.Seconds).Append(topSeconds).Max(),
-            RunsToFinish: chapter.Count,
+            Cards: cards,
+            Boosts: boosts,
+            Boost: BoostTrial.Measure(kind, setup),
+            LongestRun: ladder.Values.Select(run => run.Seconds).Append(topSeconds)
+                .Concat([cards.LongestRun, boosts.LongestRun]).Max(),
             FrameRateSpread: FrameRateLevels.Max(level => SpreadAcrossFrameRates(setup, level)));
     }
 
     public override string ToString() =>
-        FormattableString.Invariant($"{Kind.Name,-11}{World.Name,-8}{MapLength,6:0}{FirstRun.Metres,9:0}{FirstRun.Seconds,9:0.0}")
+        Named + FormattableString.Invariant($"{MapLength,6:0}{FirstRun.Metres,9:0}{FirstRun.Seconds,9:0.0}")
         + string.Concat(Levels.Select(level => FormattableString.Invariant($"{Distances[level],7:0}")))
-        + FormattableString.Invariant($"{TopLevelPercent,7:0.0}{LongestRun,11:0}{RunsToFinish,6}{FrameRateSpread,12:0.000}");
+        + FormattableString.Invariant($"{TopLevelPercent,7:0.0}{LongestRun,11:0}{FrameRateSpread,12:0.000}");
+
+    public string Named => $"{Kind.Name,-11}{World.Name,-8}";
 
     /// <summary>A new game for each rate, so that nothing taken or learnt in one run carries into the next.</summary>
     private static float SpreadAcrossFrameRates(GameSetup setup, int level)

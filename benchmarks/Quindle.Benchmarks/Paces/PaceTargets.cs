@@ -5,6 +5,12 @@ namespace Quindle.Benchmarks.Paces;
 /// <summary>The pace that the game is tuned for. The default character is held to more than the others.</summary>
 internal static class PaceTargets
 {
+    /// <summary>The least that a boost must add to a run.</summary>
+    public const float LeastBoostGain = 1.1f;
+
+    /// <summary>The share of the map that a run ended by the finish covers, measured from the launch.</summary>
+    private const float Finished = 0.97f;
+
     private static readonly int[] Milestones = [1, 5, 10, 15];
 
     public static IEnumerable<string> MissedBy(Pace pace) =>
@@ -18,7 +24,8 @@ internal static class PaceTargets
         ("a first run of 5 to 15 s", pace.FirstRun.Seconds is >= 5f and <= 15f),
         ("20 % further at each milestone", Gains(pace).All(gain => gain >= 1.2f)),
         ("no run over 60 s", pace.LongestRun <= 60f),
-        ("20 to 50 runs", pace.RunsToFinish is >= 20 and <= 50),
+        .. Players(pace, "20 to 50 runs", chapter => chapter.RunsToFinish is >= 20 and <= 50),
+        .. Players(pace, "no stall of more than 2 runs", chapter => chapter.LongestStall <= 2),
     ];
 
     private static (string Text, bool Holds)[] OfOthers(Pace pace) =>
@@ -26,7 +33,7 @@ internal static class PaceTargets
         ("a first run of 15 m to a quarter of the map", pace.FirstRun.Metres >= 15f && pace.FirstRun.Metres <= pace.MapLength / 4f),
         ("further at each milestone", Gains(pace).All(gain => gain > 1f) && pace.Distances[12] > pace.Distances[1]),
         ("no run over 90 s", pace.LongestRun <= 90f),
-        ("15 to 80 runs", pace.RunsToFinish is >= 15 and <= 80),
+        .. Players(pace, "15 to 80 runs", chapter => chapter.RunsToFinish is >= 15 and <= 80),
     ];
 
     private static (string Text, bool Holds)[] OfAll(Pace pace) =>
@@ -35,6 +42,14 @@ internal static class PaceTargets
         ($"the finish at level {Pace.TopLevel}", pace.TopLevelFinished),
         ($"97 to 103 % on the progress bar at level {Pace.TopLevel}", pace.TopLevelPercent is >= 97f and <= 103f),
         ("the same distance at each frame rate, within 5 %", pace.FrameRateSpread <= 1.05f),
+        .. BoostTrial.Levels.Select(level => ($"a boost 10 % further at level {level}, or to the finish",
+            pace.Boost.GainAt(level) >= LeastBoostGain || pace.Boost.BoostedAt(level) >= Finished * pace.MapLength)),
+    ];
+
+    private static IEnumerable<(string Text, bool Holds)> Players(Pace pace, string text, Func<Chapter, bool> holds) =>
+    [
+        ($"{text} buying cards", holds(pace.Cards)),
+        ($"{text} boosting", holds(pace.Boosts)),
     ];
 
     private static IEnumerable<float> Gains(Pace pace) =>

@@ -19,6 +19,7 @@ internal static class Boulder
             rollingAngularDrag = 0.011f,
             gravityScale = 0.96f,
             groundFriction = 0.17f,
+            boostImpulse = 6.5f,
         }), model);
     })
     {

@@ -20,6 +20,7 @@ internal static class Cannonball
             minRicochetUp = 2.7f,
             maxRicochets = 8,
             groundDrag = 1.1f,
+            boostImpulse = 5f,
         }), model);
     })
     {

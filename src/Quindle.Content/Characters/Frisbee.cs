@@ -19,6 +19,8 @@ internal static class Frisbee
             spinDecayRate = 1.3f,
             gravityScale = 0.067f,
             maxLiftForce = 0.72f,
+            boostForwardImpulse = 1f,
+            boostSpinRestore = 1f,
         }), model);
     })
     {

@@ -12,7 +12,8 @@ internal static class Glider
         body.Add(new BallCollider { Radius = 0.6f, Surface = Surface.Slick(0f) });
         return new Character(body.Add(new GliderSurferController
         {
-            boostSurfPush = 300f,
+            boostSurfPush = 20f,
+            boostGlideLift = 0.5f,
             stopSpeedThreshold = 1.5f,
             glideLift = 0.42f,
             glideDrag = 0.038f,

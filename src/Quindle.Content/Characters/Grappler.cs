@@ -32,6 +32,8 @@ internal static class Grappler
             // Longer than any reach to the rings, so that a rope is never taut when hooked and cannot fling it up.
             maxRopeLength = 40f,
             groundDrag = 1.2f,
+            boostImpulse = 5f,
+            boostLift = 2f,
         }), model);
     })
     {

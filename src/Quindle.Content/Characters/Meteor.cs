@@ -18,6 +18,8 @@ internal static class Meteor
             shockwaveUpForce = 3f,
             shockwaveForwardForce = 4.4f,
             impactSpeedBonus = 0.22f,
+            boostUpForce = 10f,
+            boostForwardForce = 8f,
         }), model);
     })
     {

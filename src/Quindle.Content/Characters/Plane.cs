@@ -15,6 +15,8 @@ internal static class Plane
             stopSpeedThreshold = 1.5f,
             gravityScale = 0.072f,
             groundDrag = 5700f,
+            boostStrength = 2f,
+            boostLift = 0.5f,
         }), model);
     })
     {

@@ -17,6 +17,8 @@ internal static class Pogo
             maxEnergy = 13f,
             bounceUpForce = 13f,
             bounceForwardForce = 0.31f,
+            boostEnergyRefill = 1.2f,
+            boostBounceMultiplier = 1.2f,
         }), model);
     })
     {

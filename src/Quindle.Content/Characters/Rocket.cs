@@ -22,6 +22,8 @@ internal static class Rocket
             gravityWhileThrusting = 1.3f,
             gravityAfterFuel = 1.5f,
             groundDrag = 0.46f,
+            afterburnerThrustMult = 1.45f,
+            afterburnerFuelMult = 1f,
         }), model);
     })
     {

@@ -6,12 +6,12 @@ namespace Quindle.Content.Worlds;
 /// <summary>A piste through snowy pines, at sunrise.</summary>
 public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Banks, Run, laps))
 {
-    private static readonly Valley Banks = new(BankHeight: 4f, HillHeight: 34f, HillWidth: 100f);
+    private static readonly Valley Banks = new(BankHeight: 4f, WallHeight: 46f, WallWidth: 30f, HillHeight: 30f, HillWidth: 100f);
 
     private static readonly (float Z, float Height)[] Run =
     [
         (10f, 10.5f), (30f, 6f), (65f, 7f), (90f, 8.5f), (150f, 1.5f), (178f, 3.5f), (206f, -1f), (234f, 1f), (262f, -2f),
-        (320f, -7f), (375f, -2f), (450f, -14f), (520f, -8f), (590f, -16.5f), (625f, -12f), (660f, -18f), (695f, -16f),
+        (320f, -7f), (375f, -4.5f), (450f, -14f), (520f, -8f), (590f, -16.5f), (625f, -12f), (660f, -18f), (695f, -16f),
         (760f, -26.5f), (850f, -15.5f), (940f, -27f), (1010f, -19f), (1070f, -27f), (1130f, -21.5f), (1250f, -22f),
     ];
 

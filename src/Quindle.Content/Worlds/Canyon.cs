@@ -6,7 +6,8 @@ namespace Quindle.Content.Worlds;
 /// <summary>A dry wash between banded mesas.</summary>
 public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Banks, Run, laps))
 {
-    private static readonly Valley Banks = new(BankHeight: 3.5f, HillHeight: 12f, HillWidth: 45f);
+    private static readonly Valley Banks =
+        new(BankHeight: 3.5f, WallHeight: 46f, WallWidth: 24f, HillHeight: 10f, HillWidth: 45f);
 
     private static readonly (float Z, float Height)[] Run =
     [

@@ -6,7 +6,7 @@ namespace Quindle.Content.Worlds;
 /// <summary>Rolling pasture with a farm and a windmill.</summary>
 public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Banks, Run, laps))
 {
-    private static readonly Valley Banks = new(BankHeight: 3f, HillHeight: 20f, HillWidth: 60f);
+    private static readonly Valley Banks = new(BankHeight: 3f, WallHeight: 46f, WallWidth: 30f, HillHeight: 16f, HillWidth: 60f);
 
     private static readonly (float Z, float Height)[] Run =
     [

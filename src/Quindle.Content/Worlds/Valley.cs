@@ -1,16 +1,26 @@
 namespace Quindle.Content.Worlds;
 
 /// <summary>
-/// The cross-section of a course: a dished floor, a bank, a shelf for the landmarks, and then hills. Metres throughout.
+/// The cross-section of a course: a dished floor, a bank, a shelf for the landmarks, a wall, and then hills. Metres
+/// throughout.
 /// </summary>
-public sealed record Valley(float BankHeight, float HillHeight, float HillWidth)
+/// <param name="BankHeight">Turns back what rolls.</param>
+/// <param name="WallHeight">Turns back what flies: higher than any flight, where the shelf ends.</param>
+/// <param name="HillHeight">Rolls on beyond the wall, into the fog.</param>
+public sealed record Valley(float BankHeight, float WallHeight, float WallWidth, float HillHeight, float HillWidth)
 {
     public const float FloorHalfWidth = 12f;
     public const float BankTop = 20f;
     public const float ShelfEdge = 30f;
 
+    /// <summary>Where the wall stands at its highest, at most: the edge of the valley's fine ground.</summary>
+    public const float HalfWidth = 48f;
+
     private const float DishDepth = 0.6f;
     private const float OutwardSlope = 0.07f;
+
+    /// <summary>How far the foot of the wall wanders out from the shelf's edge.</summary>
+    private const float Wander = 5f;
 
     /// <summary>How far the ground stands above the middle of the floor.</summary>
     public float RiseAt(float x, float z)
@@ -21,8 +31,10 @@ public sealed record Valley(float BankHeight, float HillHeight, float HillWidth)
             return dish;
 
         float bank = BankHeight * Scalar.SmoothStep(FloorHalfWidth, BankTop, side) + (side - FloorHalfWidth) * OutwardSlope;
-        float foot = ShelfEdge + 8f * Noise.At(MathF.Sign(x) * 500f, z, 45f);
-        float hills = HillHeight * Scalar.SmoothStep(foot, foot + HillWidth, side) * (0.45f + 0.9f * Noise.At(x, z, 70f));
-        return dish + bank + hills;
+        float foot = ShelfEdge + Wander * Noise.At(MathF.Sign(x) * 500f, z, 45f);
+        float wall = WallHeight * Scalar.SmoothStep(foot, foot + WallWidth, side) * (0.9f + 0.2f * Noise.At(x, z, 40f));
+        float crest = foot + WallWidth;
+        float hills = HillHeight * Scalar.SmoothStep(crest, crest + HillWidth, side) * (0.45f + 0.9f * Noise.At(x, z, 70f));
+        return dish + bank + wall + hills;
     }
 }

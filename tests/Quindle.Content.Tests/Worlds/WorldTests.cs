@@ -38,7 +38,7 @@ public sealed class WorldTests
         {
             player.Position = Vector3.Forward * z;
             game.Tick(Ticking.Frame);
-            Assert.Equal(GroundAt(47.9f, z), GroundAt(48.1f, z), 0.3f);
+            Assert.Equal(GroundAt(47.99f, z), GroundAt(48.01f, z), 0.1f);
             Assert.Equal(world.Course.HeightAt(-200f, z + 300f), GroundAt(-200f, z + 300f), 0.01f);
         }
 
