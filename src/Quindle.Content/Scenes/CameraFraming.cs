@@ -31,13 +31,13 @@ internal sealed class CameraFraming(BaseCharacterController character) : GameSta
     /// <summary>Metres beyond the line where the eye looks: where the net has caught the character.</summary>
     private const float FinishSightBeyond = 8f;
 
-    /// <summary>The heights above the foot of the line that the picture shows in full: the arch, and a character up to this.</summary>
+    /// <summary>Heights above the line's foot that the picture shows whole: the arch, and a character up to this.</summary>
     private static readonly Interval FinishSpan = (19f, 46f);
 
     /// <summary>Metres back from the sight at which the arch just fills the width of the picture.</summary>
     private const float FinishDistance = 42f;
 
-    /// <summary>Of the height of the picture, what the results card leaves clear above it, and where that band's middle is.</summary>
+    /// <summary>Of the picture's height, what the results card leaves clear above it, and where that band's middle is.</summary>
     private const float ClearShare = 0.52f, ClearMiddle = 0.36f;
 
     /// <summary>Metres that the eye keeps above the ground under it, wherever the course puts the finish.</summary>

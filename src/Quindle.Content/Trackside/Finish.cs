@@ -97,7 +97,8 @@ internal static class Finish
             Surface = new Surface { Bounciness = 0f, BounceCombine = Combine.Minimum, Friction = 0.9f },
         });
 
-        Material netting = ParticleLook.Sheer with { Texture = Patterns.Netting, Tiling = new Vector2(2f * NetHalfWidth, NetHeight) / NetCell };
+        var cells = new Vector2(2f * NetHalfWidth, NetHeight) / NetCell;
+        Material netting = ParticleLook.Sheer with { Texture = Patterns.Netting, Tiling = cells };
         MeshRenderer mesh = Patterns.AddSheet("Netting", net, netting, 2f * NetHalfWidth, NetHeight);
         (mesh.Transform.LocalPosition, mesh.ColorOverride) = (Vector3.Up * (NetHeight / 2f - 2f), Color.White with { A = 0.5f });
         NetFrame.ToObject("Masts", net, Vector3.Zero);
