@@ -26,16 +26,19 @@ internal sealed class CameraFraming(BaseCharacterController character) : GameSta
     private static readonly Interval Climb = (4f, 40f);
 
     /// <summary>Metres across the course from the sight to the eye.</summary>
-    private const float FinishEyeAside = 2.5f;
+    private const float FinishEyeAside = 1.5f;
 
     /// <summary>Metres beyond the line where the eye looks: where the net has caught the character.</summary>
-    private const float FinishSightBeyond = 8f;
+    private const float FinishSightBeyond = 10f;
+
+    /// <summary>The least metres that the eye keeps behind the character, when one rolls back out under the arch.</summary>
+    private const float FinishEyeBehind = 14f;
 
     /// <summary>Heights above the line's foot that the picture shows whole: the arch, and a character up to this.</summary>
     private static readonly Interval FinishSpan = (19f, 46f);
 
     /// <summary>Metres back from the sight at which the arch just fills the width of the picture.</summary>
-    private const float FinishDistance = 42f;
+    private const float FinishDistance = 45f;
 
     /// <summary>Of the picture's height, what the results card leaves clear above it, and where that band's middle is.</summary>
     private const float ClearShare = 0.52f, ClearMiddle = 0.36f;
@@ -104,6 +107,7 @@ internal sealed class CameraFraming(BaseCharacterController character) : GameSta
         float below = (0.5f - ClearMiddle) * 2f * halfHeight * distance;
         Vector3 sight = foot + new Vector3(0f, span / 2f - below, FinishSightBeyond);
         Vector3 eye = sight + new Vector3(FinishEyeAside, 0f, -distance);
+        eye.Z = MathF.Min(eye.Z, character.Transform.Position.Z - FinishEyeBehind);
         if (Physics.Raycast(new Ray(eye + Vector3.Up * 100f, Vector3.Down), 200f, Layer.Ground, out RayHit ground))
             eye.Y = MathF.Max(eye.Y, ground.Point.Y + FinishEyeClearance);
 

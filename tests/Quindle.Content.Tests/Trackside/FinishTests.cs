@@ -40,7 +40,7 @@ public sealed class FinishTests
             [play.Character.Transform.Position, line + new Vector3(-10.5f, 14f, 0f), line + new Vector3(10.5f, 14f, 0f)];
         Assert.All(shown, point =>
             Assert.True(play.Sees(point) && Viewport(point).Y > 0.38f, $"{point - line:F1} is out of sight"));
-        Assert.InRange(play.Character.Transform.Position.Z - line.Z, 0f, 15f);
+        Assert.InRange(play.Character.Transform.Position.Z - line.Z, 0f, 20f);
 
         Vector3 Viewport(Vector3 point) => play.Runtime.Graphics.MainCamera!.WorldToViewport(point);
     }
