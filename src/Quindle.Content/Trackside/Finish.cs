@@ -20,6 +20,28 @@ internal static class Finish
     /// <summary>Far more than any character can fly over or go round.</summary>
     private static readonly Vector3 TriggerSize = new(6000f, 6000f, 30f);
 
+    /// <summary>
+    /// Metres beyond the line, of the net that catches whoever crosses it: it keeps the character under the banner while the
+    /// results are up, where it would otherwise fly on out of the picture.
+    /// </summary>
+    private const float NetDistance = 16f;
+
+    /// <summary>
+    /// The foot of the net leans out toward the line, so that what rolls in bounces between it and the ground and spends its
+    /// speed there, where a wall would send a bouncy character straight back out under the arch.
+    /// </summary>
+    private const float ApronLean = 40f, ApronLength = 16f;
+
+    private const float NetHalfWidth = 30f;
+    private const float NetHeight = 44f;
+    private const float NetCell = 1.2f;
+
+    /// <summary>
+    /// Reaches into the valley's walls on either side, and far above the net, over which a soaring character would glide on
+    /// for minutes. Deeper than the fastest character goes in a step, so that none is pushed out of the far side.
+    /// </summary>
+    private static readonly Vector3 CatchSize = new(130f, 400f, 12f);
+
     private static readonly Vector2 GridSize = new(96f, 18f);
     private static readonly Color Red = Color.Hex(0xFF4D5E);
     private static readonly int[] BalloonColors = [0xFF4D5E, 0xFFC928, 0x35D0FF, 0xE056FD, 0xFFFFFF];
@@ -38,6 +60,15 @@ internal static class Finish
         Chequers(columns: 20, rows: 3, depth: 1f).At(0f, BeamHeight, 0f),
         Box(2f * HalfSpan, 0.35f, 1.3f, bevel: 0.1f).Repeated(2, Vector3.Up * 3.45f).At(0f, BeamHeight, 0f).Painted(Red),
         Sign().Scaled(0.78f).At(0f, BeamHeight + 0.4f, -0.6f));
+
+    private static readonly Shape NetFrame = Group(
+        Group(
+            Group(12, i => Cylinder(0.5f, NetHeight / 12f, sides: 8).At(0f, NetHeight / 12f * i, 0f)
+                .Painted(i % 2 == 0 ? Red : Color.White)),
+            Cylinder(1.1f, 1.6f, sides: 8, bevel: 0.2f).Painted(Paints.Ink),
+            Ball(0.8f).Smooth().At(0f, NetHeight, 0f).Painted(TreasureModels.Gold).Finished(Materials.Metal))
+            .At(NetHalfWidth, -2f, 0f).Mirrored(),
+        Box(2f * NetHalfWidth, 0.25f, 0.25f).At(0f, NetHeight - 2f, 0f).Painted(Red));
 
     private static readonly Shape Balloons = Group(BalloonColors.Length, i =>
     {
@@ -59,7 +90,45 @@ internal static class Finish
         finish.Add(new BoxCollider { IsTrigger = true, Size = TriggerSize, Center = Vector3.Forward * (TriggerSize.Z / 2f) });
         finish.Add(new MapEndTrigger { finishParticleEffect = confetti });
         finish.Add(new FinishCheckeredGrid { renderer = AddGrid(finish) });
+        AddNet(finish);
     }
+
+    private static void AddNet(SceneObject finish)
+    {
+        var net = new SceneObject("Net", finish, Vector3.Forward * NetDistance);
+        net.Add(new BoxCollider
+        {
+            Size = CatchSize,
+            Center = new Vector3(0f, CatchSize.Y / 2f - 4f, CatchSize.Z / 2f),
+            Surface = new Surface { Bounciness = 0f, BounceCombine = Combine.Minimum, Friction = 0.9f },
+        });
+
+        var apron = new SceneObject("Apron", net) { Transform = { LocalRotation = Rotations.Euler(-ApronLean, 0f, 0f) } };
+        apron.Add(new BoxCollider
+        {
+            Size = new Vector3(CatchSize.X, ApronLength, CatchSize.Z),
+            Center = new Vector3(0f, ApronLength / 2f, CatchSize.Z / 2f),
+            Surface = new Surface { Bounciness = 0f, BounceCombine = Combine.Minimum, Friction = 0.9f },
+        });
+
+        AddNetting(net, NetHeight, NetHeight / 2f - 2f);
+        AddNetting(apron, ApronLength, ApronLength / 2f);
+        NetFrame.ToObject("Masts", net, Vector3.Zero);
+        Vector3 apronTop = Rotations.Euler(-ApronLean, 0f, 0f).Rotate(Vector3.Up * ApronLength);
+        ApronPole(apronTop.Y).ToObject("Apron poles", net, apronTop with { Y = 0f });
+    }
+
+    private static void AddNetting(SceneObject parent, float height, float middle)
+    {
+        var cells = new Vector2(2f * NetHalfWidth, height) / NetCell;
+        Material netting = ParticleLook.Sheer with { Texture = Patterns.Netting, Tiling = cells };
+        MeshRenderer mesh = Patterns.AddSheet("Netting", parent, netting, 2f * NetHalfWidth, height);
+        (mesh.Transform.LocalPosition, mesh.ColorOverride) = (Vector3.Up * middle, Color.White with { A = 0.5f });
+    }
+
+    private static Shape ApronPole(float height) =>
+        (Cylinder(0.3f, height + 2f, sides: 8).At(0f, height / 2f - 1f, 0f).Painted(Color.White)
+            + Ball(0.5f).Smooth().At(0f, height, 0f).Painted(Red)).At(NetHalfWidth, 0f, 0f).Mirrored();
 
     private static void AddBalloons(SceneObject finish, float x) => Balloons
         .ToObject("Balloons", finish, new Vector3(x, BeamHeight + 2f, 0f))

@@ -5,7 +5,7 @@ namespace Quindle.Content.Worlds;
 /// throughout.
 /// </summary>
 /// <param name="BankHeight">Turns back what rolls.</param>
-/// <param name="WallHeight">Turns back what flies: higher than any flight, where the shelf ends.</param>
+/// <param name="WallHeight">Turns back what flies: from the shelf's edge it climbs over the heights that flights reach.</param>
 /// <param name="HillHeight">Rolls on beyond the wall, into the fog.</param>
 public sealed record Valley(float BankHeight, float WallHeight, float WallWidth, float HillHeight, float HillWidth)
 {
@@ -13,7 +13,7 @@ public sealed record Valley(float BankHeight, float WallHeight, float WallWidth,
     public const float BankTop = 20f;
     public const float ShelfEdge = 30f;
 
-    /// <summary>Where the wall stands at its highest, at most: the edge of the valley's fine ground.</summary>
+    /// <summary>Of the valley, out to the edge of its fine ground: beyond it the walls climb on to their crests.</summary>
     public const float HalfWidth = 48f;
 
     private const float DishDepth = 0.6f;

@@ -1,3 +1,5 @@
+using Quindle.Content.Characters;
+using Quindle.Content.Scenes;
 using Quindle.Content.Worlds;
 using Quindle.Game.World;
 
@@ -19,6 +21,28 @@ public sealed class FinishTests
 
         Assert.Equal((GameState.Results, true), (play.State, play.Game.HasPendingMapChapterCompletion));
         Assert.True(finish.finishParticleEffect!.Active);
+    }
+
+    [Theory]
+    [InlineData("glider", 15f, 60f)]
+    [InlineData("plane", 32f, 60f)]
+    [InlineData("tire", 2f, 110f)]
+    public void The_results_of_a_finish_show_the_arch_round_the_character_over_the_card(string name, float height, float speed)
+    {
+        using var play = new Playthrough(new GameSetup { Character = Roster.Find(name)! });
+        Vector3 line = play.Find<MapEndTrigger>().Transform.Position;
+        play.Throw(line + new Vector3(0f, height, -20f), Vector3.Forward * speed);
+        play.PlayUntil(() => play.State == GameState.Results);
+        play.Play(3f);
+
+        // The card covers the lower third of the picture.
+        Vector3[] shown =
+            [play.Character.Transform.Position, line + new Vector3(-10.5f, 14f, 0f), line + new Vector3(10.5f, 14f, 0f)];
+        Assert.All(shown, point =>
+            Assert.True(play.Sees(point) && Viewport(point).Y > 0.38f, $"{point - line:F1} is out of sight"));
+        Assert.InRange(play.Character.Transform.Position.Z - line.Z, 0f, 20f);
+
+        Vector3 Viewport(Vector3 point) => play.Runtime.Graphics.MainCamera!.WorldToViewport(point);
     }
 
     [Fact]

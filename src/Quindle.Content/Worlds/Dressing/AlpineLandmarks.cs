@@ -9,7 +9,8 @@ namespace Quindle.Content.Worlds.Dressing;
 internal static class AlpineLandmarks
 {
     private const int Lamplight = 0xFFD75E, Orange = 0xFF9A2B;
-    private const float PylonHeight = 20f, CableGauge = 2.2f;
+    // High enough that the gondolas pass over every flight.
+    private const float PylonHeight = 48f, CableGauge = 2.2f;
 
     private static readonly Shape[] Chalets = [Chalet(Timber, Red), Chalet(0xD9534A, Cream), Chalet(0x4F8FD0, Cream)];
 
@@ -103,7 +104,7 @@ internal static class AlpineLandmarks
     public static void IceCave(Dresser dresser, float z)
     {
         for (int i = 0; i < 4; i++)
-            dresser.Span(IceArch, z - 24f + 16f * i);
+            dresser.Stand(IceArch, Side(i) * 20f, z - 30f + 20f * i, turn: 90f);
     }
 
     public static void SnowGiants(Dresser dresser, float z)
@@ -114,11 +115,11 @@ internal static class AlpineLandmarks
         dresser.Huddle(Snowman, 4, -18f, z - 12f, 10f);
     }
 
-    public static void Viaduct(Dresser dresser, float z) => Railway.Cross(
-        dresser, z, Railway.Viaduct(0xD98F7C, Snow),
-        Rock(20f, seed: 6, roughness: 0.08f).Scaled(1f, 1.5f, 1.2f).At(0f, 7f, 0f)
-            .Painted(point => Color.Hex(point.Y > 21f ? Snow : 0x98A2D4)),
-        Red);
+    public static void Viaduct(Dresser dresser, float z)
+    {
+        (Shape side, Shape middle) = Railway.Viaduct(0xD98F7C, Snow);
+        Railway.Cross(dresser, z, side, middle, Red);
+    }
 
     public static void IglooCamp(Dresser dresser, float z)
     {

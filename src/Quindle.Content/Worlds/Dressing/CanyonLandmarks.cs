@@ -89,7 +89,7 @@ internal static class CanyonLandmarks
         dresser.Huddle(Barrel, 4, 14f, z - 14f, 2f);
         Vector3 pump = dresser.Stand(PumpTower, -16f, z - 18f);
         dresser.Spin(PumpWheel, pump + new Vector3(0f, 11.2f, -0.8f), turn: -15f, degreesPerSecond: 110f);
-        dresser.Span(RockArch.Scaled(1f, 1.4f, 1f), z + 45f);
+        dresser.Stand(RockArch.Scaled(1f, 1.4f, 1f), 20f, z + 45f, turn: 90f);
     }
 
     public static void Town(Dresser dresser, float z)
@@ -102,15 +102,17 @@ internal static class CanyonLandmarks
 
     public static void Trestle(Dresser dresser, float z)
     {
-        Shape tower = Lattice(3f, 1.8f, Railway.Height - 0.6f, storeys: 3, 0.55f);
+        Shape tower = Lattice(3f, 1.8f, Railway.Height - 0.6f, storeys: 8, 0.55f);
         Shape truss = Beam(0.4f, new Vector3(0f, -3f, 0f), new Vector3(2.5f, -0.5f, 0f)).Mirrored()
             .Repeated(6, Vector3.Right * 5f)
             + Box(30f, 0.5f, 0.5f).At(0f, -3f, 0f);
-        Shape bridge = Group(
-            tower.Repeated(3, Vector3.Right * 11f).At(27f, 0f, 0f).Mirrored().Painted(DarkTimber),
-            truss.Repeated(2, Vector3.Forward * 3.6f).At(0f, Railway.Height, 0f).Painted(Teal),
-            Box(2f * Railway.HalfLength, 0.7f, 4.6f).At(0f, Railway.Height - 0.3f, 0f).Painted(Timber));
-        Railway.Cross(dresser, z, bridge, CanyonProps.Mesa.Scaled(1.15f, 1.4f, 1.3f), Rust);
+        Shape deck = Box(1f, 0.7f, 4.6f).At(0.5f, Railway.Height - 0.3f, 0f).Painted(Timber);
+        Shape side = Group(
+            tower.Repeated(4, Vector3.Right * 11f).At(Railway.FirstPier + 17.5f, 0f, 0f).Painted(DarkTimber),
+            deck.Scaled(Railway.HalfLength - Railway.FirstPier, 1f, 1f).At(Railway.FirstPier, 0f, 0f));
+        Shape middle = truss.Repeated(2, Vector3.Forward * 3.6f).At(0f, Railway.Height, 0f).Painted(Teal)
+            + deck.Scaled(2f * Railway.FirstPier, 1f, 1f).At(-Railway.FirstPier, 0f, 0f);
+        Railway.Cross(dresser, z, side, middle, Rust);
     }
 
     public static void Fossil(Dresser dresser, float z)
@@ -121,7 +123,7 @@ internal static class CanyonLandmarks
             float top = 11f + 3.5f * float.SinPi(i / 6f);
             Shape rib = Tube(0.8f, 0.5f, 5, Curve(new(0f, top, 0f), new(17f, top, 0f), new(13.5f, -1f, -1.5f), 6));
             Shape vertebra = Box(2.2f, 2f, 6.4f, bevel: 0.6f) + Cone(0.9f, 3f, sides: 4).Turned(x: 15f);
-            dresser.Span((rib.Mirrored() + vertebra.At(0f, top, 0f)).Painted(Bone), z - 21f + 7f * i);
+            dresser.Stand((rib.Mirrored() + vertebra.At(0f, top, 0f)).Painted(Bone), -21f, z - 21f + 7f * i, size: 0.5f);
         }
     }
 
@@ -133,10 +135,11 @@ internal static class CanyonLandmarks
         dresser.Huddle(Barrel, 5, 14f, z - 22f, 3f);
     }
 
+    // Beside the course and along it: across it, an arch would stand in the way of every flight.
     public static void Arches(Dresser dresser, float z)
     {
         for (int i = 0; i < 3; i++)
-            dresser.Span(RockArch.Scaled(Side(i), 0.8f + 0.25f * i, 1f), z - 36f + 36f * i);
+            dresser.Stand(RockArch.Scaled(1f, 0.8f + 0.25f * i, 1f), Side(i) * 20f, z - 36f + 36f * i, turn: 90f);
     }
 
     public static void Pueblo(Dresser dresser, float z)

@@ -12,6 +12,12 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
     /// <summary>How far behind the deck and beyond the finish anyone comes near enough to see small things.</summary>
     private const float SmallThingsBehind = 60f, SmallThingsBeyond = 260f;
 
+    /// <summary>
+    /// Metres above the middle of the floor between which the characters fly, over its whole width, with the camera just
+    /// behind: nothing that stands there may hide them. Below are the grass, the signs and the fences.
+    /// </summary>
+    public static readonly Interval Flight = (4.5f, 40f);
+
     private readonly Dictionary<Shape, Prop> _props = [];
     private readonly Clearings _clearings = new();
 
@@ -35,9 +41,14 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
 
     /// <summary>Stands a model on the ground and keeps scattered things off it. Unturned, its front faces the deck.</summary>
     /// <returns>Where it stands.</returns>
+    /// <remarks>It is moved aside if it would stand in the way of a flight.</remarks>
     public Vector3 Stand(Shape shape, float x, float z, float turn = 0f, float size = 1f)
     {
-        Vector3 reach = shape.Mesh.Bounds.Extents * size;
+        Bounds bounds = shape.Mesh.Bounds;
+        if (z > Course.DeckFront && Rise(x, z) + bounds.Max.Y * size > Flight.Min)
+            x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Course.FloorHalfWidth + Sideways(bounds, turn) * size);
+
+        Vector3 reach = bounds.Extents * size;
         KeepClear(x, z, MathF.Max(reach.X, reach.Z));
         return Put(shape, course.GroundAt(x, z), turn, size);
     }
@@ -60,6 +71,20 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
         }
 
         return Put(shape, course.GroundAt(0f, z));
+    }
+
+    /// <summary>Puts a model on the right of the valley and a turned copy on the left, each facing the other.</summary>
+    public void Flank(Shape shape, float z)
+    {
+        Bounds bounds = shape.Mesh.Bounds;
+        for (float x = MathF.Max(bounds.Min.X, Band.Bank.Near); x < bounds.Max.X + bounds.Extents.Z; x += bounds.Extents.Z)
+        {
+            KeepClear(-x, z, bounds.Extents.Z + 1f);
+            KeepClear(x, z, bounds.Extents.Z + 1f);
+        }
+
+        Put(shape, course.GroundAt(0f, z));
+        Put(shape, course.GroundAt(0f, z), turn: 180f);
     }
 
     /// <summary>Stands a few copies about a spot, each turned its own way.</summary>
@@ -117,7 +142,9 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
             float x = Dice.Range(band.Near, band.Far) * (Dice.Chance(0.5f) ? -1f : 1f);
             float size = Dice.Range(prop.Size.Min, prop.Size.Max);
             bool inGrove = groves == 0f || Noise.At(x, z, groves) > Dice.Range(0.35f, 0.6f);
-            if (!inGrove || _clearings.Touch(x, z, prop.Radius * size))
+            bool inTheWay = Rise(x, z) + prop.Bounds.Max.Y * size > Flight.Min
+                && MathF.Abs(x) - Sideways(prop.Bounds) * size < Course.FloorHalfWidth;
+            if (!inGrove || inTheWay || _clearings.Touch(x, z, prop.Radius * size))
                 continue;
 
             Quaternion turn = Rotations.Euler(0f, Dice.Range(0f, 360f), 0f);
@@ -127,6 +154,20 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
     }
 
     public void KeepClear(float x, float z, float radius) => _clearings.Add(x, z, radius);
+
+    /// <summary>How far a model reaches from its foot across the valley: turned so, or else turned any way.</summary>
+    private static float Sideways(Bounds bounds, float? turn = null)
+    {
+        Vector2 far = new(MathF.Max(-bounds.Min.X, bounds.Max.X), MathF.Max(-bounds.Min.Z, bounds.Max.Z));
+        if (turn is not { } degrees)
+            return far.Length();
+
+        (float sin, float cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+        return far.X * MathF.Abs(cos) + far.Y * MathF.Abs(sin);
+    }
+
+    /// <summary>How far the ground stands above the middle of the floor.</summary>
+    private float Rise(float x, float z) => course.HeightAt(x, z) - course.FloorAt(z);
 
     private void Animate(Shape shape, Vector3 place, float turn, Func<Component> motion) => scenery.AddMoving(place.Z, parent =>
     {

@@ -29,7 +29,7 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         dresser.KeepClear(-9f, -4f, 2.6f);
         dresser.KeepClear(-7.5f, -0.5f, 2.6f);
         dresser.KeepClear(-6.8f, 2.5f, 2.2f);
-        Gate(dresser, z: 30f);
+        FlagLane(dresser);
     }
 
     // Told apart by tone alone: a gap between planks would be thinner than a pixel, and flicker.
@@ -73,13 +73,17 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         Cylinder(radius, height + Footing, sides: 6).At(0f, (height - Footing) / 2f, 0f).Painted(Cream)
         + Ball(radius * 2.2f, sides: 6).Smooth().At(0f, height + radius, 0f).Painted(Paint);
 
-    private void Gate(Dresser dresser, float z)
+    // Along both sides of the drop: strung across it, the flags would hide whoever flies under them.
+    private void FlagLane(Dresser dresser)
     {
-        // Hung by the deck's height and not the ground's, so that a launch passes under it however steep the drop.
-        const float reach = 11.5f, aboveDeck = 8.5f;
-        float height = Course.DeckHeight + aboveDeck - dresser.Course.FloorAt(z);
-        dresser.Span(
-            Mast(height, 0.2f).At(reach, 0f, 0f).Mirrored()
-            + Bunting(new Vector3(-reach, height, 0f), new Vector3(reach, height, 0f), 1.05f, Flags), z);
+        const float aside = 13f, height = 6f;
+        float[] stations = [8f, 19f, 30f];
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Vector3[] tops = [.. stations.Select(z => dresser.Course.GroundAt(side * aside, z) + Vector3.Up * height)];
+            Shape masts = Group(tops.Select(top => Mast(height, 0.2f).At(top + Vector3.Down * height)));
+            Shape flags = Group(tops.Zip(tops[1..], (from, to) => Bunting(from, to, 0.9f, Flags)));
+            dresser.Put(masts + flags, Vector3.Zero);
+        }
     }
 }

@@ -43,6 +43,9 @@ internal static class MeadowLandmarks
         Door(Red).At(0f, 0f, -3.6f),
         Window(0.9f, frame: Timber).Turned(x: 7f).At(0f, 6.5f, -2.7f).Around(4));
 
+    /// <summary>From the hub, with a little to spare.</summary>
+    private const float SailReach = 10f;
+
     private static readonly Shape Sails = Group(
         Group(
             Box(0.3f, 8.2f, 0.3f).At(0f, 4.1f, 0f).Painted(DarkTimber),
@@ -70,15 +73,14 @@ internal static class MeadowLandmarks
             .Painted(point => Color.Hex(point.Y < 4.21f ? Cream : Red)),
         Group(Spot(62f).Around(6), Spot(30f).Turned(y: 30f).Around(3)).Scaled(1f, 0.7f, 1f).At(0f, 4.2f, 0f));
 
+    // The gate stands open to the sky: an arch across the course would stand in the way of every flight.
     private static readonly Shape Gatehouse = Group(
-        Turret(3.6f, 16f).At(16.5f, 0f, 0f).Mirrored(),
-        Turret(2.6f, 13f).At(33f, 0f, 0f).Mirrored(),
-        Block(15f, 10f, 2.4f).At(25f, 0f, 0f).Mirrored().Painted(Stone),
-        Extrude(3f, (-14f, 7f), (-9f, 10.6f), (0f, 12f), (9f, 10.6f), (14f, 7f), (14f, 14.5f), (-14f, 14.5f)).Painted(Stone),
-        Box(1.5f, 1.2f, 3.2f).Repeated(9, Vector3.Right * 2.9f).At(0f, 15f, 0f).Painted(Cream),
-        Box(1.4f, 1.1f, 2.6f).Repeated(4, Vector3.Right * 2.7f).At(25.4f, 10.5f, 0f).Mirrored().Painted(Cream),
-        Extrude(0.1f, (-1f, 0f), (1f, 0f), (1f, -3f), (0f, -3.8f), (-1f, -3f)).At(10.5f, 14f, -1.6f).Mirrored().Painted(Red),
-        Star(1.1f, 0.3f).At(0f, 13.3f, -1.6f).Painted(Straw));
+        Turret(3.6f, 16f).At(17.5f, 0f, 0f),
+        Turret(2.6f, 13f).At(33f, 0f, 0f),
+        Block(13f, 10f, 2.4f).At(25.5f, 0f, 0f).Painted(Stone),
+        Box(1.4f, 1.1f, 2.6f).Repeated(4, Vector3.Right * 2.7f).At(25.4f, 10.5f, 0f).Painted(Cream),
+        Extrude(0.1f, (-1f, 0f), (1f, 0f), (1f, -3f), (0f, -3.8f), (-1f, -3f)).At(17.5f, 13f, -3.7f).Painted(Red),
+        Star(1.1f, 0.3f).At(17.5f, 11.8f, -3.8f).Painted(Straw));
 
     /// <summary>What the menu looks out on.</summary>
     public static void Homestead(Dresser dresser)
@@ -118,10 +120,11 @@ internal static class MeadowLandmarks
         dresser.Stand(Cottage, 23f, z + 34f, turn: 40f, size: 1.2f);
     }
 
-    public static void Viaduct(Dresser dresser, float z) => Railway.Cross(
-        dresser, z, Railway.Viaduct(0xE08A62, Cream),
-        Rock(20f, seed: 2, roughness: 0.04f).Scaled(1f, 1.1f, 1.2f).At(0f, 7f, 0f).Painted(Rising(0x58B546, 8f, 0x8AD455, 28f)),
-        Slate);
+    public static void Viaduct(Dresser dresser, float z)
+    {
+        (Shape side, Shape middle) = Railway.Viaduct(0xE08A62, Cream);
+        Railway.Cross(dresser, z, side, middle, Slate);
+    }
 
     public static void Toadstools(Dresser dresser, float z)
     {
@@ -144,10 +147,12 @@ internal static class MeadowLandmarks
         dresser.Huddle(MeadowProps.Sheep, 5, 17f, z - 36f, 7f);
     }
 
-    public static void Castle(Dresser dresser, float z) => dresser.Span(Gatehouse, z);
+    public static void Castle(Dresser dresser, float z) => dresser.Flank(Gatehouse, z);
 
     private static void Windmill(Dresser dresser, float x, float z, float turn, float size)
     {
+        // The sails sweep clear of the flights down the middle.
+        x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Course.FloorHalfWidth + SailReach * size);
         Vector3 foot = dresser.Stand(MillTower, x, z, turn, size);
         dresser.KeepClear(x, z - 9f, 9f * size);
         Vector3 hub = Rotations.Euler(0f, turn, 0f).Rotate(new Vector3(0f, 12f, -4.2f) * size);

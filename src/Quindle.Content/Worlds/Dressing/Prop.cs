@@ -19,4 +19,7 @@ internal sealed record Prop(IReadOnlyList<(Material Material, Mesh Mesh)> Pieces
 
     public float DrawDistance { get; init; } = float.PositiveInfinity;
     public bool CastsShadows { get; init; } = true;
+
+    /// <summary>At its usual size, however it is turned.</summary>
+    public Bounds Bounds { get; } = Pieces.Select(piece => piece.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
 }

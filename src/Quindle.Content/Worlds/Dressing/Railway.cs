@@ -4,48 +4,53 @@ using static Quindle.Content.Worlds.Dressing.Carpentry;
 
 namespace Quindle.Content.Worlds.Dressing;
 
-/// <summary>A bridge across the valley, with a little train that runs between the tunnels at its ends.</summary>
+/// <summary>A bridge across the valley from wall to wall, with a little train that runs between the tunnels in them.</summary>
 internal static class Railway
 {
-    /// <summary>Of the rails, above the floor of the course.</summary>
-    public const float Height = 15f;
+    /// <summary>Of the rails, above the floor of the course: high over every flight, near the top of the walls.</summary>
+    public const float Height = 44f;
 
-    public const float HalfLength = 45f;
+    public const float HalfLength = 60f;
 
-    private const float ArchSpan = 30f;
-    private const float ArchRadius = 13.2f;
+    /// <summary>Where the piers begin, beside the floor: between them only the deck crosses, high over every flight.</summary>
+    public const float FirstPier = 15f;
 
-    public static void Cross(Dresser dresser, float z, Shape bridge, Shape hill, int livery)
+    private const float ArchSpan = (HalfLength - FirstPier) / 2f;
+    private const float ArchRadius = ArchSpan / 2f - 1.9f;
+
+    /// <param name="side">The half of the bridge beyond the floor on the right, from <see cref="FirstPier"/> outward.</param>
+    /// <param name="middle">The span over the floor, between the first piers.</param>
+    public static void Cross(Dresser dresser, float z, Shape side, Shape middle, int livery)
     {
         Shape portal = Extrude(3f, bevel: 0.3f, (-3.4f, -1f), (3.4f, -1f), (3.4f, 4.5f), (0f, 6.6f), (-3.4f, 4.5f)).Painted(Cream)
             + Extrude(3.1f, (-2f, 0f), (2f, 0f), (2f, 3.8f), (0f, 5f), (-2f, 3.8f)).Painted(0x39325E);
-        Vector3 floor = dresser.Span(bridge + portal.Turned(y: 90f).At(HalfLength - 1f, Height, 0f).Mirrored(), z);
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            dresser.Put(hill, floor + new Vector3(side * (HalfLength + 15f), 0f, 0f));
-            dresser.KeepClear(side * (HalfLength + 15f), z, 18f);
-        }
-
+        Vector3 floor = dresser.Span(middle, z);
+        dresser.Flank(side + portal.Turned(y: 90f).At(HalfLength - 1f, Height, 0f), z);
         Vector3 toTunnel = Vector3.Right * (HalfLength + 14f);
         dresser.Circulate(Train(livery), 1, 11f, floor + Vector3.Up * Height - toTunnel, floor + Vector3.Up * Height + toTunnel);
     }
 
-    public static Shape Viaduct(int stone, int trim)
+    public static (Shape Side, Shape Middle) Viaduct(int stone, int trim)
     {
         const float half = ArchSpan / 2f;
         static IEnumerable<(float X, float Y)> Opening(float grow) => Enumerable.Range(0, 11)
-            .Select(i => (float.CosPi(i / 10f) * (ArchRadius + grow), 4f + float.SinPi(i / 10f) * (8.6f + grow)));
+            .Select(i => (float.CosPi(i / 10f) * (ArchRadius + grow), 4f + float.SinPi(i / 10f) * (Height - 8f + grow)));
 
         Shape arch = Group(
             Extrude(4.4f, [(half, 4f), .. Opening(0f), (-half, 4f), (-half, Height), (half, Height)]).Painted(stone),
             Extrude(4.9f, [.. Opening(-0.05f), .. Opening(1f).Reverse()]).Painted(trim),
-            Cylinder(1.3f, 4.7f, sides: 8).Turned(x: 90f).At(13f, 12f, 0f).Mirrored().Painted(trim),
-            Box(1.6f, 2f, 5.3f).At(0f, 13.2f, 0f).Painted(trim));
+            Box(1.6f, 2f, 5.3f).At(0f, Height - 1.8f, 0f).Painted(trim));
         Shape pier = Block(3.8f, 4f, 5.2f).Painted(stone) + Box(4.6f, 0.8f, 6f, bevel: 0.2f).At(0f, 4f, 0f).Painted(trim);
-        return Group(
-            arch.Repeated(3, Vector3.Right * ArchSpan),
-            pier.Repeated(4, Vector3.Right * ArchSpan),
-            Box(2f * HalfLength, 0.7f, 5.4f, bevel: 0.2f).At(0f, Height - 0.2f, 0f).Painted(trim));
+        Shape deck = Box(1f, 0.7f, 5.4f, bevel: 0.2f).At(0.5f, Height - 0.2f, 0f).Painted(trim);
+        Shape side = Group(
+            arch.Repeated(2, Vector3.Right * ArchSpan).At(FirstPier + ArchSpan, 0f, 0f),
+            pier.Repeated(3, Vector3.Right * ArchSpan).At(FirstPier + ArchSpan, 0f, 0f),
+            deck.Scaled(HalfLength - FirstPier, 1f, 1f).At(FirstPier, 0f, 0f));
+        Shape middle = Group(
+            Box(2f * FirstPier, 2.2f, 4.4f).At(0f, Height - 1.5f, 0f).Painted(stone),
+            Box(2f * FirstPier, 0.3f, 4.6f).At(0f, Height - 2.5f, 0f).Painted(trim),
+            deck.Scaled(2f * FirstPier, 1f, 1f).At(-FirstPier, 0f, 0f));
+        return (side, middle);
     }
 
     private static Shape Train(int livery)
