@@ -26,12 +26,6 @@ internal static class Finish
     /// </summary>
     private const float NetDistance = 16f;
 
-    /// <summary>
-    /// The foot of the net leans out toward the line, so that what rolls in bounces between it and the ground and spends its
-    /// speed there, where a wall would send a bouncy character straight back out under the arch.
-    /// </summary>
-    private const float ApronLean = 40f, ApronLength = 16f;
-
     private const float NetHalfWidth = 30f;
     private const float NetHeight = 44f;
     private const float NetCell = 1.2f;
@@ -90,12 +84,13 @@ internal static class Finish
         finish.Add(new BoxCollider { IsTrigger = true, Size = TriggerSize, Center = Vector3.Forward * (TriggerSize.Z / 2f) });
         finish.Add(new MapEndTrigger { finishParticleEffect = confetti });
         finish.Add(new FinishCheckeredGrid { renderer = AddGrid(finish) });
-        AddNet(finish);
+        AddNet(finish, course.HeightAt(0f, z + NetDistance) - course.HeightAt(0f, z));
     }
 
-    private static void AddNet(SceneObject finish)
+    /// <param name="drop">Metres from the ground at the line down to the ground under the net.</param>
+    private static void AddNet(SceneObject finish, float drop)
     {
-        var net = new SceneObject("Net", finish, Vector3.Forward * NetDistance);
+        var net = new SceneObject("Net", finish, Vector3.Forward * NetDistance + Vector3.Up * drop);
         net.Add(new BoxCollider
         {
             Size = CatchSize,
@@ -103,19 +98,8 @@ internal static class Finish
             Surface = new Surface { Bounciness = 0f, BounceCombine = Combine.Minimum, Friction = 0.9f },
         });
 
-        var apron = new SceneObject("Apron", net) { Transform = { LocalRotation = Rotations.Euler(-ApronLean, 0f, 0f) } };
-        apron.Add(new BoxCollider
-        {
-            Size = new Vector3(CatchSize.X, ApronLength, CatchSize.Z),
-            Center = new Vector3(0f, ApronLength / 2f, CatchSize.Z / 2f),
-            Surface = new Surface { Bounciness = 0f, BounceCombine = Combine.Minimum, Friction = 0.9f },
-        });
-
         AddNetting(net, NetHeight, NetHeight / 2f - 2f);
-        AddNetting(apron, ApronLength, ApronLength / 2f);
         NetFrame.ToObject("Masts", net, Vector3.Zero);
-        Vector3 apronTop = Rotations.Euler(-ApronLean, 0f, 0f).Rotate(Vector3.Up * ApronLength);
-        ApronPole(apronTop.Y).ToObject("Apron poles", net, apronTop with { Y = 0f });
     }
 
     private static void AddNetting(SceneObject parent, float height, float middle)
@@ -125,10 +109,6 @@ internal static class Finish
         MeshRenderer mesh = Patterns.AddSheet("Netting", parent, netting, 2f * NetHalfWidth, height);
         (mesh.Transform.LocalPosition, mesh.ColorOverride) = (Vector3.Up * middle, Color.White with { A = 0.5f });
     }
-
-    private static Shape ApronPole(float height) =>
-        (Cylinder(0.3f, height + 2f, sides: 8).At(0f, height / 2f - 1f, 0f).Painted(Color.White)
-            + Ball(0.5f).Smooth().At(0f, height, 0f).Painted(Red)).At(NetHalfWidth, 0f, 0f).Mirrored();
 
     private static void AddBalloons(SceneObject finish, float x) => Balloons
         .ToObject("Balloons", finish, new Vector3(x, BeamHeight + 2f, 0f))

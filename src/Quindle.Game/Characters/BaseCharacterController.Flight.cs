@@ -41,6 +41,15 @@ public abstract partial class BaseCharacterController
     // Every solid that the body touches now, the ones that came too soon to be counted as well.
     private int _touches;
 
+    // Of those, the ones that it rests on: their side that it touches faces up.
+    private readonly List<Collider> _underfoot = [];
+
+    // Past its longest, or past the finish and off the ground: its own forces have stopped and it falls to the ground.
+    private bool _broughtDown;
+
+    /// <summary>Of a contact's normal: something under the character rather than beside it, as a wall or a net is.</summary>
+    private const float UnderfootNormalY = 0.5f;
+
     public bool IsGrounded => contactCount > 0;
 
     /// <summary>Seconds after the launch in which contacts are not counted: the character is still leaving the deck.</summary>
@@ -90,7 +99,7 @@ public abstract partial class BaseCharacterController
         GameManager.Instance?.currentSpeed = speed;
         // Also here, so that a run that ends in the middle of a long frame is paid for all of its way.
         ReportDistance();
-        if (movingTime > longestRun)
+        if (_broughtDown || movingTime > longestRun || (IsPastTheFinish && !RestsOnGround))
         {
             BringDown(speed);
             return;
@@ -112,12 +121,42 @@ public abstract partial class BaseCharacterController
             Land();
     }
 
+    /// <summary>
+    /// The run was ended while the character still moves: it crossed the finish. A flier would fly on out of the picture, or
+    /// hang in the net beyond the line; it comes down instead.
+    /// </summary>
+    private bool IsPastTheFinish => ComesDownPastTheFinish && GameManager.Instance is { CurrentState: not GameState.Moving };
+
+    /// <summary>False for a roller, whose own rules end its run where it rolls back from the net.</summary>
+    protected virtual bool ComesDownPastTheFinish => true;
+
+    private bool RestsOnGround
+    {
+        get
+        {
+            foreach (Collider under in _underfoot)
+            {
+                if (under.Owner.Layer == Layer.Ground)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     // A body that is switched off ends its touches, and the ends are not heard here.
-    protected override void OnEnabled() => _touches = 0;
+    protected override void OnEnabled()
+    {
+        _touches = 0;
+        _underfoot.Clear();
+    }
 
     protected sealed override void OnContactStart(in Contact contact)
     {
         _touches++;
+        if (contact.Normal.Y >= UnderfootNormalY)
+            _underfoot.Add(contact.Other);
+
         if (!IsUnderWay || movingTime < ContactDelay)
             return;
 
@@ -128,6 +167,16 @@ public abstract partial class BaseCharacterController
     protected sealed override void OnContactEnd(in Contact contact)
     {
         _touches = Math.Max(0, _touches - 1);
+        for (int i = 0; i < _underfoot.Count; i++)
+        {
+            // All terrain is one ground: a touch that began on one segment may end on the next.
+            Collider known = _underfoot[i];
+            if (known == contact.Other || (known is TerrainCollider && contact.Other is TerrainCollider))
+            {
+                _underfoot.RemoveAt(i);
+                break;
+            }
+        }
         if (IsUnderWay)
             contactCount = Math.Max(0, contactCount - 1);
     }
@@ -138,7 +187,7 @@ public abstract partial class BaseCharacterController
         if (_timeStill < StillnessToEnd)
             return;
 
-        if (_touches > 0)
+        if (_underfoot.Count > 0)
         {
             Land();
             return;
@@ -151,8 +200,9 @@ public abstract partial class BaseCharacterController
     // Should a touch have gone unheard, staying slow under gravity alone also counts as resting on something.
     private void BringDown(float speed)
     {
-        if (movingTime - Clock.Step <= longestRun)
+        if (!_broughtDown)
         {
+            _broughtDown = true;
             LetFall();
 
             // A drag that suits the ground would let it sink slowly through the air.
@@ -161,7 +211,7 @@ public abstract partial class BaseCharacterController
 
         ApplyGravity(StandardGravity);
         _timeStill = speed < SupportedSpeed ? _timeStill + Clock.Step : 0f;
-        if (_touches > 0 || _timeStill >= SupportedSeconds)
+        if (RestsOnGround || _timeStill >= SupportedSeconds)
             Land();
     }
 

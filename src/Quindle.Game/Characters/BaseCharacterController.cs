@@ -81,7 +81,8 @@ public abstract partial class BaseCharacterController : GameStateListener
     protected abstract void Boost();
 
     /// <summary>Puts counters, timers and stores back to their start values, at every launch and reset.</summary>
-    protected virtual void ClearRunState() => (contactCount, timeBelowStopSpeed, _timeStill) = (0, 0f, 0f);
+    protected virtual void ClearRunState() =>
+        (contactCount, timeBelowStopSpeed, _timeStill, _broughtDown) = (0, 0f, 0f, false);
 
     protected virtual void HideEffectsAtReset() => boostEffect?.Active = false;
 
