@@ -3,8 +3,9 @@ using Quindle.Engine.Interface;
 namespace Quindle.Testing;
 
 /// <summary>
-/// A scripted player's way through the game: a full, straight pull every time, and the cheapest card for as long as the
-/// coins last. One who boosts also buys the booster whenever it can.
+/// A scripted player's way through the game: a full, straight pull every time, and the cheapest card once after every
+/// run. One who boosts plays as people do: cheapest first for as long as the coins last, then the booster whenever it
+/// can.
 /// </summary>
 public static class Career
 {
@@ -16,12 +17,19 @@ public static class Career
         /// <summary>Sets the launch and the character level without paying for them.</summary>
         public void SetLevels(int level) => play.Game.launchPowerLevel = play.Game.characterLevel = level;
 
-        /// <summary>In the menu, clicks the cheapest of the three coin cards for as long as the coins last.</summary>
-        public void BuyUpgrades()
+        /// <summary>
+        /// In the menu, clicks the cheapest of the three coin cards, at most that many times and for as long as the coins
+        /// last.
+        /// </summary>
+        public void BuyUpgrades(int most = int.MaxValue)
         {
             play.Play(Playthrough.ScreenArrivalSeconds);
-            while (CheapestCard(play) is var (card, level) && play.Wallet.totalCoins >= play.Game.GetUpgradeCost(level))
+            for (int bought = 0; bought < most; bought++)
             {
+                (Button? card, int level) = CheapestCard(play);
+                if (play.Wallet.totalCoins < play.Game.GetUpgradeCost(level))
+                    return;
+
                 play.Click(card);
                 if (CheapestCard(play) == (card, level))
                     throw new InvalidOperationException($"The card at level {level} did not answer a click.");
@@ -49,7 +57,10 @@ public static class Career
         /// <summary>
         /// From the menu, runs and buys until a run reaches the finish, and goes on to the next world's menu.
         /// </summary>
-        /// <param name="boost">For a player who presses the boost then in every run that offers it, and buys the booster.</param>
+        /// <param name="boost">
+        /// For a player who presses the boost then in every run that offers it, and spends every coin and crystal after a
+        /// run. Without it, the player buys one card after a run, if the coins cover the cheapest.
+        /// </param>
         /// <returns>Every run played; <see cref="MostRuns"/> of them if none reached the finish.</returns>
         public List<(float Metres, float Seconds)> PlayChapter(BoostMoment? boost = null)
         {
@@ -65,7 +76,7 @@ public static class Career
                 if (finished)
                     break;
 
-                play.BuyUpgrades();
+                play.BuyUpgrades(boost is null ? 1 : int.MaxValue);
                 if (boost is not null)
                     play.BuyBoosters();
             }

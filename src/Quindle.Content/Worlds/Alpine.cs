@@ -12,7 +12,7 @@ public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Ba
     [
         (10f, 10.5f), (30f, 6f), (65f, 7f), (90f, 8.5f), (150f, 1.5f), (178f, 3.5f), (206f, -1f), (234f, 1f), (262f, -2f),
         (320f, -7f), (375f, -4.5f), (450f, -14f), (520f, -8f), (590f, -16.5f), (625f, -12f), (660f, -18f), (695f, -16f),
-        (760f, -26.5f), (850f, -15.5f), (940f, -27f), (1010f, -19f), (1070f, -27f), (1130f, -21.5f), (1250f, -22f),
+        (760f, -26.5f), (850f, -15.5f), (940f, -27f), (1010f, -25.5f), (1070f, -27f), (1130f, -28.5f), (1250f, -29.5f),
     ];
 
     public override Sky Sky { get; } = Daylight with

@@ -13,7 +13,7 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
     [
         (10f, 10.5f), (24f, 6.5f), (70f, 1.5f), (100f, 6.5f), (140f, 0f), (210f, -4f), (250f, 1.5f), (300f, -5f), (345f, -2.5f),
         (385f, -7.5f), (425f, -4.5f), (480f, -17.5f), (570f, -11f), (630f, -15f), (710f, -19.5f), (760f, -13f), (820f, -24.5f),
-        (870f, -20.5f), (915f, -26f), (985f, -21.5f), (1060f, -28f), (1150f, -19.5f),
+        (870f, -20.5f), (915f, -26f), (985f, -27f), (1060f, -29f), (1150f, -18f),
     ];
 
     public override Sky Sky { get; } = Daylight with
