@@ -22,6 +22,8 @@ internal static class Balloon
             maxAltitude = 16f,
             stopSpeedThreshold = 1.5f,
             buoyancyPerHelium = 0.169f,
+            boostLift = 0f,
+            boostHeliumRestore = 2.5f,
         }), model);
     })
     {
