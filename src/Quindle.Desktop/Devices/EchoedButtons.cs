@@ -67,16 +67,16 @@ internal sealed unsafe partial class EchoedButtons : IDisposable
     private static SDLBool Admit(nint self, nint xEvent)
     {
         var cookie = (GenericEventCookie*)xEvent;
-        if (cookie->Type != GenericEvent || cookie->Evtype is not (ButtonPress or ButtonRelease) || cookie->Data is null)
+        if (cookie->Head.Type != GenericEvent || cookie->Head.Evtype is not (ButtonPress or ButtonRelease) || cookie->Data is null)
             return true;
 
         var watch = (EchoedButtons)GCHandle.FromIntPtr(self).Target!;
-        if (cookie->Extension != watch._inputExtension)
+        if (cookie->Head.Extension != watch._inputExtension)
             return true;
 
         DeviceEvent* report = cookie->Data;
         return watch.Admits(
-            cookie->Evtype == ButtonPress, report->Time, report->DeviceId, report->SourceId, report->Detail);
+            cookie->Head.Evtype == ButtonPress, report->Time, report->DeviceId, report->SourceId, report->Detail);
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
@@ -86,8 +86,9 @@ internal sealed unsafe partial class EchoedButtons : IDisposable
     private readonly record struct Report(ulong Time, int Device, int Source);
 
     // The heads of Xlib's XGenericEventCookie and of the XInput2 XIDeviceEvent it points to, as far as they are read here.
+    // Both begin as every X event does.
     [StructLayout(LayoutKind.Sequential)]
-    private struct GenericEventCookie
+    private struct EventHead
     {
         public int Type;
         public nuint Serial;
@@ -95,6 +96,12 @@ internal sealed unsafe partial class EchoedButtons : IDisposable
         public nint Display;
         public int Extension;
         public int Evtype;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct GenericEventCookie
+    {
+        public EventHead Head;
         public uint Cookie;
         public DeviceEvent* Data;
     }
@@ -102,12 +109,7 @@ internal sealed unsafe partial class EchoedButtons : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int Evtype;
+        public EventHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
