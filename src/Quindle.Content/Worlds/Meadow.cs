@@ -12,7 +12,7 @@ public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Ba
     [
         (10f, 10.5f), (26f, 6f), (60f, 7f), (85f, 9f), (135f, 2f), (165f, 4.5f), (195f, 0f), (222f, 3f), (290f, -13f),
         (335f, -6f), (400f, -10f), (440f, -6f), (475f, -10.5f), (510f, -8f), (590f, -22.5f), (660f, -10.5f), (740f, -19.5f),
-        (780f, -16.5f), (820f, -20f), (880f, -15f), (960f, -25.5f), (1050f, -29f),
+        (780f, -16.5f), (820f, -20f), (880f, -18f), (960f, -25.5f), (1050f, -29f),
     ];
 
     public override Sky Sky { get; } = Daylight with
