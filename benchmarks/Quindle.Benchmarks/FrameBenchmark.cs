@@ -1,4 +1,5 @@
 using Quindle.Benchmarks.Frames;
+using Quindle.Content.Characters;
 using Quindle.Content.Worlds;
 using Quindle.Desktop.Devices;
 
@@ -35,7 +36,7 @@ internal static class FrameBenchmark
     {
         using var window = new GameWindow { WaitsForDisplay = false };
         List<(double Frame, double Hitch, double Bytes)> worlds = [];
-        foreach (World world in World.All)
+        foreach (World world in Roster.Default.Worlds)
         {
             using var bare = new BareGround(window);
             using var run = new TimedRun(window, world);
@@ -67,8 +68,8 @@ internal static class FrameBenchmark
     private static void MeasureLongCourse()
     {
         using var window = new GameWindow { WaitsForDisplay = false };
-        using var shipped = new TimedRun(window, new Meadow());
-        using var far = new TimedRun(window, new Meadow(laps: 4));
+        using var shipped = new TimedRun(window, new Meadow(forTire: true));
+        using var far = new TimedRun(window, new Meadow(laps: 4, forTire: true));
         shipped.PlayBeside(far.TimeFrames);
         Report.Figure("far_ratio", far.Flight.Median / shipped.Flight.Median);
     }

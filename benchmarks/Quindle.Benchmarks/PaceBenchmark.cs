@@ -77,7 +77,7 @@ internal static class PaceBenchmark
         [
             .. from kind in Roster.All
                where kinds.Length == 0 || kinds.Contains(kind.Name)
-               from world in World.All
+               from world in kind.Worlds
                where worlds.Length == 0 || worlds.Contains(world.Name, StringComparer.OrdinalIgnoreCase)
                select (kind, world),
         ];

@@ -36,6 +36,9 @@ public sealed record CharacterKind(
     /// <summary>Metres to its finish, if that stands before the end of the course.</summary>
     public float? MapLength { get; init; }
 
+    /// <summary>The worlds that it plays through, in the order of the chapters.</summary>
+    public IReadOnlyList<World> Worlds { get; init; } = World.All;
+
     /// <summary>Puts it in the slingshot.</summary>
     public Character Build()
     {

@@ -1,4 +1,5 @@
 using Quindle.Content.Characters.Art;
+using Quindle.Content.Worlds;
 using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 
@@ -14,25 +15,28 @@ internal static class Tire
         return new Character(body.Add(new TireController
         {
             characterMeshCollider = body.Add(new BallCollider { Radius = 0.6f }),
-            groundDrag = 0.29f,
+            groundDrag = 0.339f,
             boostDurationMax = 3f,
-            boostKickForwardSpeed = 8f,
+            boostKickForwardSpeed = 2.25f,
             boostKickSpin = 3f,
-            boostSustainForwardSpeed = 6f,
+            boostSustainForwardSpeed = 1.3f,
             boostSustainSpinTorque = 1f,
             rotatePivot = model.SpinPivot,
             rotatePivotMaxGroundDistance = 0.9f,
             rotatePivotDegreesPerVelocity = 20f,
-            gravityScale = 2.1f,
-            bounceStrength = 8.8f,
-            bounciness = 0.82f,
-            initialSpinTorque = 49f,
+            gravityScale = 2.19f,
+            bounceStrength = 7.23f,
+            bounciness = 0.374f,
+            initialSpinTorque = 103f,
             wobbleCorrectionStrength = 0.15f,
-            stopSpeedThreshold = 1.2f,
+            spinDrag = 0.114f,
+            stopSpeedThreshold = 1.75f,
         }), model);
     })
     {
         Hover = 0.25f,
+        MapLength = 728f,
         LinearDamping = 0.059f,
+        Worlds = World.ForTire,
     };
 }

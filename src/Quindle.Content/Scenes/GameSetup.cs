@@ -8,8 +8,12 @@ namespace Quindle.Content.Scenes;
 /// <summary>The choices of what is placed in the scenes.</summary>
 public sealed record GameSetup
 {
+    private readonly IReadOnlyList<World>? _worlds;
+
     public CharacterKind Character { get; init; } = Roster.Default;
-    public IReadOnlyList<World> Worlds { get; init; } = World.All;
+
+    /// <summary>The character's own, unless others are chosen.</summary>
+    public IReadOnlyList<World> Worlds { get => _worlds ?? Character.Worlds; init => _worlds = value; }
     public IPublisher Publisher { get; init; } = new NoPublisher();
 
     /// <summary>Without them nothing leaves the machine.</summary>

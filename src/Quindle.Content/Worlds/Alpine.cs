@@ -4,7 +4,8 @@ using Quindle.Engine.Terrains;
 namespace Quindle.Content.Worlds;
 
 /// <summary>A piste through snowy pines, at sunrise.</summary>
-public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Banks, Run, laps))
+public sealed partial class Alpine(int laps = 1, bool forTire = false)
+    : World("Alpine", new Course(Banks, forTire ? TireRun : Run, laps))
 {
     private static readonly Valley Banks = new(BankHeight: 4f, WallHeight: 46f, WallWidth: 30f, HillHeight: 30f, HillWidth: 100f);
 
@@ -14,6 +15,8 @@ public sealed partial class Alpine(int laps = 1) : World("Alpine", new Course(Ba
         (320f, -7f), (375f, -4.5f), (450f, -14f), (520f, -8f), (590f, -16.5f), (625f, -12f), (660f, -18f), (695f, -16f),
         (760f, -26.5f), (850f, -15.5f), (940f, -27f), (1010f, -25.5f), (1070f, -27f), (1130f, -28.5f), (1250f, -29.5f),
     ];
+
+    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run);
 
     public override Sky Sky { get; } = Daylight with
     {

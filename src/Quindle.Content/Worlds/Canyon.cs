@@ -4,7 +4,8 @@ using Quindle.Engine.Terrains;
 namespace Quindle.Content.Worlds;
 
 /// <summary>A dry wash between banded mesas.</summary>
-public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Banks, Run, laps))
+public sealed partial class Canyon(int laps = 1, bool forTire = false)
+    : World("Canyon", new Course(Banks, forTire ? TireRun : Run, laps))
 {
     private static readonly Valley Banks =
         new(BankHeight: 3.5f, WallHeight: 46f, WallWidth: 24f, HillHeight: 10f, HillWidth: 45f);
@@ -15,6 +16,8 @@ public sealed partial class Canyon(int laps = 1) : World("Canyon", new Course(Ba
         (385f, -7.5f), (425f, -4.5f), (480f, -17.5f), (570f, -11f), (630f, -15f), (710f, -19.5f), (760f, -13f), (820f, -24.5f),
         (870f, -20.5f), (915f, -26f), (985f, -27f), (1060f, -29f), (1150f, -18f),
     ];
+
+    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run);
 
     public override Sky Sky { get; } = Daylight with
     {

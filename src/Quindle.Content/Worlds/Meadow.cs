@@ -4,7 +4,8 @@ using Quindle.Engine.Terrains;
 namespace Quindle.Content.Worlds;
 
 /// <summary>Rolling pasture with a farm and a windmill.</summary>
-public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Banks, Run, laps))
+public sealed partial class Meadow(int laps = 1, bool forTire = false)
+    : World("Meadow", new Course(Banks, forTire ? TireRun : Run, laps))
 {
     private static readonly Valley Banks = new(BankHeight: 3f, WallHeight: 46f, WallWidth: 30f, HillHeight: 16f, HillWidth: 60f);
 
@@ -14,6 +15,8 @@ public sealed partial class Meadow(int laps = 1) : World("Meadow", new Course(Ba
         (335f, -6f), (400f, -10f), (440f, -6f), (475f, -10.5f), (510f, -8f), (590f, -22.5f), (660f, -10.5f), (740f, -19.5f),
         (780f, -16.5f), (820f, -20f), (880f, -18f), (960f, -25.5f), (1050f, -29f),
     ];
+
+    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run);
 
     public override Sky Sky { get; } = Daylight with
     {

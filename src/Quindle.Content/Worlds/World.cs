@@ -7,6 +7,10 @@ namespace Quindle.Content.Worlds;
 /// <summary>A place to play: its course, its sky and its dressing. It never changes, so all games share it.</summary>
 public abstract class World
 {
+    /// <summary>The height of the tire's floor at the foot of the deck, and what it falls by with every metre after.</summary>
+    private const float TireFloorTop = 12.27f;
+    private const float TireFloorFall = 0.0024f;
+
     private readonly Lazy<Landscape> _landscape;
 
     protected World(string name, Course course)
@@ -17,6 +21,13 @@ public abstract class World
 
     /// <summary>In the order of the chapters.</summary>
     public static IReadOnlyList<World> All { get; } = [new Meadow(), new Canyon(), new Alpine()];
+
+    /// <summary>
+    /// The same worlds with their floor laid for the tire, in the same order. A rise would stop the tire at the same
+    /// metre run after run, whatever it bought; on a floor that only falls, and gently, every card takes it further.
+    /// </summary>
+    public static IReadOnlyList<World> ForTire { get; } =
+        [new Meadow(forTire: true), new Canyon(forTire: true), new Alpine(forTire: true)];
 
     public string Name { get; }
     public Course Course { get; }
@@ -29,6 +40,10 @@ public abstract class World
     private protected static Sky Daylight => new() { ToSun = new(0.52f, 0.73f, -0.44f), FogStart = 110f, FogEnd = 330f };
 
     internal Landscape Landscape => _landscape.Value;
+
+    /// <summary>The tire's floor at the points of a world's own: level at first, then falling evenly to the end.</summary>
+    private protected static (float Z, float Height)[] TireFloor((float Z, float Height)[] run) =>
+        [.. run.Select(point => (point.Z, TireFloorTop - TireFloorFall * MathF.Max(0f, point.Z - run[1].Z)))];
 
     /// <summary>Of the bits that fly when a character mows through the grass.</summary>
     internal abstract Color Clippings { get; }

@@ -12,11 +12,12 @@ public sealed class RosterTests
     [MemberData(nameof(Names))]
     public void Every_launch_ends_above_the_ground_and_is_paid_once(string name)
     {
-        using var play = new Playthrough(new GameSetup { Character = Roster.Find(name)! }) { FrameLength = Clock.LongestFrame };
+        var setup = new GameSetup { Character = Roster.Find(name)! };
+        using var play = new Playthrough(setup) { FrameLength = Clock.LongestFrame };
         play.FramePlayed += () =>
         {
             Vector3 at = play.Character.Transform.Position;
-            Course course = World.All[play.Game.CurrentWorldIndex].Course;
+            Course course = setup.Worlds[play.Game.CurrentWorldIndex].Course;
             Assert.True(float.IsFinite(at.Length()) && at.Y > course.HeightAt(at.X, at.Z), $"It is at {at}.");
         };
 

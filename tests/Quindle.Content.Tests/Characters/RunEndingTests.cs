@@ -39,7 +39,7 @@ public sealed class RunEndingTests
     {
         CharacterKind kind = Roster.Find(name)!;
         float longest = kind == Roster.Default ? LongestRoll : LongestFlight;
-        using var play = new Playthrough(new GameSetup { Character = kind, Worlds = [World.All[world]] })
+        using var play = new Playthrough(new GameSetup { Character = kind, Worlds = [kind.Worlds[world]] })
         {
             FrameLength = Clock.LongestFrame,
         };

@@ -1,3 +1,4 @@
+using Quindle.Content.Characters;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
 using Quindle.Game.Interface;
@@ -12,7 +13,7 @@ public sealed class ChapterTests
     {
         using var play = new Playthrough { FrameLength = Clock.LongestFrame };
 
-        foreach (World world in World.All)
+        foreach (World world in Roster.Default.Worlds)
         {
             AssertAtStartOf(world, play);
             List<(float Metres, float Seconds)> runs = play.PlayChapter();
@@ -22,7 +23,7 @@ public sealed class ChapterTests
             Assert.All(runs, run => Assert.InRange(run.Seconds, 5f, 60f));
         }
 
-        AssertAtStartOf(World.All[0], play);
+        AssertAtStartOf(Roster.Default.Worlds[0], play);
         Assert.InRange(play.PlayRun().Metres, 25f, 80f);
     }
 
@@ -31,7 +32,7 @@ public sealed class ChapterTests
     {
         using var play = new Playthrough { FrameLength = 1f / 30f };
 
-        foreach (World world in World.All)
+        foreach (World world in Roster.Default.Worlds)
         {
             play.SetLevels(27);
             play.Launch();
@@ -63,7 +64,7 @@ public sealed class ChapterTests
     {
         play.Tick();
         Assert.Same(world.Sky, play.Runtime.Graphics.Sky);
-        Assert.Equal(world.Course.Length, play.Game.totalDistance, 0.01f);
+        Assert.Equal(Roster.Default.MapLength ?? world.Course.Length, play.Game.totalDistance, 0.01f);
         Assert.Equal((1, 1), (play.Game.launchPowerLevel, play.Game.characterLevel));
         Assert.Equal((0, 0), (play.Ui.launchUpgradableObject!.CurrentIndex, play.Ui.characterUpgradableObject!.CurrentIndex));
         Assert.Equal(0f, play.Runtime.Preferences.GetFloat(DistancePanel.BEST_PERCENTAGE_KEY));

@@ -1,3 +1,4 @@
+using Quindle.Content.Characters;
 using Quindle.Content.Resources;
 using Quindle.Content.Scenes;
 using Quindle.Content.Worlds;
@@ -103,14 +104,14 @@ public sealed class RunTests
     [InlineData(2, 25, 0f)]
     public void From_the_tap_the_camera_stays_above_the_ground_with_the_character_in_view(int world, int level, float sideways)
     {
-        using var play = new Playthrough(new GameSetup { Worlds = [World.All[world]] });
+        using var play = new Playthrough(new GameSetup { Worlds = [Roster.Default.Worlds[world]] });
         play.SetLevels(level);
         Camera camera = play.Runtime.Graphics.MainCamera!;
         play.FramePlayed += () =>
         {
             Vector3 eye = camera.Transform.Position;
             Vector3 seen = camera.WorldToViewport(play.Character.Transform.Position);
-            Assert.True(eye.Y > World.All[world].Course.HeightAt(eye.X, eye.Z) + camera.Near, $"The camera is buried at {eye}");
+            Assert.True(eye.Y > Roster.Default.Worlds[world].Course.HeightAt(eye.X, eye.Z) + camera.Near, $"The camera is buried at {eye}");
             Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f }, $"The character is out of view at {seen}");
         };
 

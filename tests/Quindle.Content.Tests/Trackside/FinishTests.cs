@@ -48,8 +48,9 @@ public sealed class FinishTests
     [Fact]
     public void Whenever_a_world_is_shown_it_has_its_own_length_and_its_grid_is_back()
     {
-        using var play = new Playthrough();
-        foreach (World world in World.All.Concat(World.All.Take(2)))
+        // Every character stands its finish at the same metre in each world, and the courses' ends differ.
+        using var play = new Playthrough(new GameSetup { Character = Roster.Default with { MapLength = null } });
+        foreach (World world in Roster.Default.Worlds.Concat(Roster.Default.Worlds.Take(2)))
         {
             FinishCheckeredGrid grid = play.Runtime.Scene.Find<FinishCheckeredGrid>()!;
             float length = grid.Transform.Position.Z;

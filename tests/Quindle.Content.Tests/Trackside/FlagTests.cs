@@ -1,3 +1,4 @@
+using Quindle.Content.Characters;
 using Quindle.Content.Worlds;
 using Quindle.Engine.Graphics;
 using Quindle.Game.World;
@@ -58,7 +59,7 @@ public sealed class FlagTests
         {
             Vector3 foot = barrier.Transform.ToWorld(column[0].Position);
             Assert.InRange(foot.Z, 700f, 703f);
-            Assert.Equal(World.All[0].Course.HeightAt(foot.X, foot.Z), foot.Y, 0.01f);
+            Assert.Equal(Roster.Default.Worlds[0].Course.HeightAt(foot.X, foot.Z), foot.Y, 0.01f);
             Assert.Equal(barrier.height, column[1].Position.Y - column[0].Position.Y, 0.01f);
         });
     }

@@ -51,7 +51,7 @@ public sealed class FurnishingTests
     [Fact]
     public void Every_world_has_prizes_great_and_small_onlookers_ramps_and_one_finish()
     {
-        foreach (World world in World.All)
+        foreach (World world in Roster.Default.Worlds)
         {
             using var play = new Playthrough(new GameSetup { Worlds = [world] });
             Scene scene = play.Runtime.Scene;
@@ -66,7 +66,7 @@ public sealed class FurnishingTests
     [Fact]
     public void No_prize_or_onlooker_stands_on_a_ramp_or_a_pad()
     {
-        foreach (World world in World.All)
+        foreach (World world in Roster.Default.Worlds)
         {
             using var play = new Playthrough(new GameSetup { Worlds = [world] });
             Assert.Empty(
@@ -93,7 +93,7 @@ public sealed class FurnishingTests
         play.Play(5.5f);
         Vector3 trunk = limbs[0].Joint.Position;
         Assert.Null(person.Transform.Parent);
-        Assert.InRange(trunk.Y - World.All[0].Course.HeightAt(trunk.X, trunk.Z), 0f, 1f);
+        Assert.InRange(trunk.Y - Roster.Find(character)!.Worlds[0].Course.HeightAt(trunk.X, trunk.Z), 0f, 1f);
         Assert.All(limbs, limb => Assert.InRange(Vector3.Distance(limb.Joint.Position, trunk), 0f, 0.85f));
 
         play.Play(1f);

@@ -10,17 +10,20 @@ public sealed class WorldTests
 {
     public static TheoryData<int> Worlds => [0, 1, 2];
 
+    /// <summary>Each world's course, and then the tire's.</summary>
+    public static TheoryData<int> Courses => [0, 1, 2, 3, 4, 5];
+
     [Theory]
-    [MemberData(nameof(Worlds))]
+    [MemberData(nameof(Courses))]
     public void A_course_is_a_valley_that_starts_on_a_level_deck_and_stays_above_the_fall_out(int world)
     {
-        Course course = World.All[world].Course;
+        Course course = World.All.Concat(World.ForTire).ElementAt(world).Course;
 
         Assert.InRange(course.Length, 1000f, 1300f);
         Assert.All([course.HeightAt(-2f, 1f), course.HeightAt(2f, -12f)], y => Assert.Equal(Course.DeckHeight, y, 0.001f));
         Assert.All(Enumerable.Sequence(0f, course.Length + Course.RollOut, 5f), z =>
         {
-            Assert.InRange(course.HeightAt(0f, z), -30f, Course.DeckHeight + 30f);
+            Assert.InRange(course.HeightAt(0f, z), -30f, Course.DeckHeight + 40f);
             Assert.True(MathF.Min(course.HeightAt(-22f, z), course.HeightAt(22f, z)) > course.HeightAt(0f, z) + 2.5f);
         });
     }
@@ -67,7 +70,7 @@ public sealed class WorldTests
     [MemberData(nameof(Worlds))]
     public void The_tire_leaves_a_trail_that_is_gone_in_the_menu(int world)
     {
-        using var play = new Playthrough(new GameSetup { Worlds = [World.All[world]] });
+        using var play = new Playthrough(new GameSetup { Worlds = [World.ForTire[world]] });
         play.Launch();
         play.PlayToResults();
 
