@@ -34,6 +34,9 @@ public sealed partial class Body
         }
     }
 
+    /// <summary>Makes the solver's twin ahead of time, standing still, so that simulating the body later builds nothing.</summary>
+    internal void Prepare() => _ = SolverBody;
+
     /// <summary>Hands the body to the solver, if it isn't there yet.</summary>
     internal void Simulate()
     {

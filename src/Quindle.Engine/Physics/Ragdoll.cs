@@ -2,10 +2,22 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Quindle.Engine.Physics;
 
-/// <summary>A jointed figure. It costs nothing until it goes limp; then each limb is debris, hung from the one above.</summary>
+/// <summary>
+/// A jointed figure. It costs nothing until it goes limp; then each limb is debris, hung from the one above, until the
+/// camera has left it behind.
+/// </summary>
 public sealed class Ragdoll : Component
 {
     private const float LimbSpinDamping = 1.5f;
+
+    /// <summary>Metres behind the camera at which a limp figure, out of sight, stops moving.</summary>
+    private const float LeftBehind = 10f;
+
+    /// <summary>The ground and a prop or two.</summary>
+    private const int LimbTouches = 4;
+
+    private bool _prepared;
+    private bool _stilled;
 
     /// <summary>The trunk first, and every other limb after the one whose object it lies below.</summary>
     public IReadOnlyList<Limb> Limbs { get; init; } = [];
@@ -19,6 +31,7 @@ public sealed class Ragdoll : Component
         if (IsLimp)
             return;
 
+        Prepare();
         IsLimp = true;
         foreach (Limb limb in Limbs)
         {
@@ -31,19 +44,53 @@ public sealed class Ragdoll : Component
         }
     }
 
+    protected override void OnStart() => Prepare();
+
+    // Each limb would otherwise cost its steps until the figure is taken away, long after the camera has passed it.
+    protected override void OnFrame()
+    {
+        if (!IsLimp || _stilled || Runtime.Graphics.MainCamera?.Transform is not { } eye)
+            return;
+
+        if (Vector3.Dot(Limbs[0].Joint.Position - eye.Position, eye.Forward) > -LeftBehind)
+            return;
+
+        _stilled = true;
+        foreach (Limb limb in Limbs)
+            limb.Joint.Owner.Require<Body>().IsKinematic = true;
+    }
+
+    // Made when the figure starts and kept off until it goes limp, so that a hit in flight builds little.
+    private void Prepare()
+    {
+        if (_prepared)
+            return;
+
+        _prepared = true;
+        foreach (Limb limb in Limbs)
+        {
+            SceneObject owner = limb.Joint.Owner;
+            Vector3 size = Vector3.Abs(limb.Tip);
+            owner.Add(new Body { Mass = limb.Mass, AngularDamping = LimbSpinDamping, Enabled = false }).Prepare();
+            CapsuleCollider limbShape = owner.Add(new CapsuleCollider
+            {
+                Center = limb.Tip / 2f,
+                Radius = limb.Radius,
+                Height = limb.Tip.Length(),
+                Axis = size.Y >= size.X && size.Y >= size.Z ? Axes.Y : size.X >= size.Z ? Axes.X : Axes.Z,
+                Enabled = false,
+            });
+            limbShape.Touches.Reserve(LimbTouches);
+        }
+    }
+
     private static Body Loosen(Limb limb)
     {
         SceneObject owner = limb.Joint.Owner;
-        Vector3 size = Vector3.Abs(limb.Tip);
         owner.Layer = Layer.Debris;
-        Body body = owner.Add(new Body { Mass = limb.Mass, AngularDamping = LimbSpinDamping });
-        owner.Add(new CapsuleCollider
-        {
-            Center = limb.Tip / 2f,
-            Radius = limb.Radius,
-            Height = limb.Tip.Length(),
-            Axis = size.Y >= size.X && size.Y >= size.Z ? Axes.Y : size.X >= size.Z ? Axes.X : Axes.Z,
-        });
+        owner.Require<CapsuleCollider>().Enabled = true;
+        Body body = owner.Require<Body>();
+        body.Enabled = true;
         body.Simulate();
         return body;
     }

@@ -7,6 +7,9 @@ internal sealed class Touches(ConvexCollider self, Queue<Encounter> encounters)
 
     public bool IsEmpty => _touches.Count == 0;
 
+    /// <summary>Makes room ahead of time, so that touching that many builds nothing.</summary>
+    public void Reserve(int count) => _touches.Capacity = Math.Max(_touches.Capacity, count);
+
     public bool Has(Collider other) => IndexOf(other) >= 0;
 
     /// <summary>Begins a touch, which lasts through this step, unless it has begun already.</summary>

@@ -84,8 +84,21 @@ public sealed class SceneObject
     /// <summary>The nearest one on this object or above it.</summary>
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
-    /// <summary>The first one on this object or below it, depth first.</summary>
-    public T? FindBelow<T>(bool includeInactive = false) where T : class => AllBelow<T>(includeInactive).FirstOrDefault();
+    /// <summary>The first one on this object or below it, depth first. It builds nothing, so a hit in flight may call it.</summary>
+    public T? FindBelow<T>(bool includeInactive = false) where T : class
+    {
+        if (Get<T>() is { } found)
+            return found;
+
+        IReadOnlyList<Transform> children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if ((includeInactive || children[i].Owner.Active) && children[i].Owner.FindBelow<T>(includeInactive) is { } below)
+                return below;
+        }
+
+        return null;
+    }
 
     /// <summary>Every one on this object or below it, depth first.</summary>
     public IEnumerable<T> AllBelow<T>(bool includeInactive = false) where T : class =>

@@ -1,3 +1,4 @@
+using Quindle.Engine.Graphics;
 using Quindle.Engine.Physics;
 using static Quindle.Engine.Tests.Physics.PhysicsBench;
 
@@ -107,5 +108,28 @@ public sealed class BodyTests
         Assert.Equal(0.1f, Vector3.Distance(trunk.Position, leg.Position), 0.05f);
 
         static Transform Joint(SceneObject parent, Vector3 at) => new SceneObject("Limb", parent, at).Transform;
+    }
+
+    [Fact]
+    public void A_limp_ragdoll_stops_once_the_camera_has_left_it_behind_and_not_before()
+    {
+        using var bench = new PhysicsBench();
+        Camera camera = new SceneObject("Camera", at: new Vector3(0f, 3f, -8f)).Add(new Camera());
+        (Transform behind, Transform ahead) = (Figure(0f), Figure(60f));
+        bench.Play(0.6f, () => camera.Transform.Position += Vector3.Forward);
+
+        Vector3 left = behind.Position;
+        bench.Play(0.5f, () => camera.Transform.Position += Vector3.Forward);
+        Assert.Equal(left, behind.Position);
+        Assert.InRange(left.Y, 2f, 4.5f);
+        Assert.True(ahead.Position.Y < 1f, $"The figure in view hangs at {ahead.Position}.");
+
+        Transform Figure(float z)
+        {
+            var figure = new SceneObject("Figure", at: new Vector3(0f, 5f, z));
+            var trunk = new SceneObject("Trunk", figure, Vector3.Zero);
+            figure.Add(new Ragdoll { Limbs = [new(trunk.Transform, Vector3.Up * 0.6f, 0.2f)] }).GoLimp(Vector3.Forward * 2f);
+            return trunk.Transform;
+        }
     }
 }
