@@ -15,19 +15,19 @@ internal static class Rocket
             thrustEffect = model.ThrustEffect,
             afterburnerEffect = model.BoostEffect,
             stopSpeedThreshold = 1.5f,
-            glideDrag = 0.01f,
-            maxFuel = 3.2f,
+            glideDrag = 0.0168f,
+            maxFuel = 3f,
             thrustForce = 64f,
             liftForce = 110f,
-            gravityWhileThrusting = 1.3f,
-            gravityAfterFuel = 1.5f,
-            groundDrag = 0.46f,
-            afterburnerThrustMult = 1.45f,
+            gravityWhileThrusting = 1.43f,
+            gravityAfterFuel = 1.54f,
+            groundDrag = 0.472f,
+            afterburnerThrustMult = 1.48f,
             afterburnerFuelMult = 1f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
-        MapLength = 520f,
+        MapLength = 495f,
     };
 }
