@@ -6,8 +6,8 @@ using Quindle.Content.Worlds;
 namespace Quindle.Benchmarks;
 
 /// <summary>
-/// How the game paces itself for two scripted players, for each character and each world named (or all): one who buys
-/// cards, and one who also buys the booster and boosts.
+/// How the game paces itself for three scripted players, for each character and each world named (or all): one who buys
+/// a card after each run, one who spends every coin and crystal and boosts, and one who also opens the chest.
 /// </summary>
 internal static class PaceBenchmark
 {
@@ -29,12 +29,13 @@ internal static class PaceBenchmark
 
         Console.WriteLine(Pace.Heading);
         List<Pace> paces = [];
-        int misses = 0;
+        (int misses, int rowsMissing) = (0, 0);
         foreach (Pace pace in measuring)
         {
             string[] missed = [.. PaceTargets.MissedBy(pace)];
             Console.WriteLine($"{pace}  {string.Join("; ", missed)}".TrimEnd());
             misses += missed.Length;
+            rowsMissing += missed.Length > 0 ? 1 : 0;
             paces.Add(pace);
         }
 
@@ -44,6 +45,7 @@ internal static class PaceBenchmark
         {
             Console.WriteLine($"{pace.Named}{"cards",-8}{pace.Cards}");
             Console.WriteLine($"{pace.Named}{"boosts",-8}{pace.Boosts}");
+            Console.WriteLine($"{pace.Named}{"chest",-8}{pace.Chest}");
         }
 
         Console.WriteLine();
@@ -52,6 +54,7 @@ internal static class PaceBenchmark
             Console.WriteLine($"{pace.Named}{pace.Boost}");
 
         Report.Figure("pace_misses", misses);
+        Report.Figure("pace_rows_missing", rowsMissing);
         return misses == 0 ? 0 : 1;
     }
 

@@ -32,7 +32,7 @@ internal static class SoakBenchmark
             window.Show(play.Runtime);
         };
 
-        Report.Figure("chapter_runs", play.PlayChapter().Count);
+        Report.Figure("chapter_runs", play.PlayChapter().RunsToFinish);
         using var self = Process.GetCurrentProcess();
         Report.Figure("peak_mb", self.PeakWorkingSet64 / BytesPerMegabyte);
     }

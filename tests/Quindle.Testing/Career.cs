@@ -1,11 +1,13 @@
 using Quindle.Engine.Interface;
+using Quindle.Game.Numbers;
+using Quindle.Game.World;
 
 namespace Quindle.Testing;
 
 /// <summary>
 /// A scripted player's way through the game: a full, straight pull every time, and the cheapest card once after every
 /// run. One who boosts plays as people do: cheapest first for as long as the coins last, then the booster whenever it
-/// can.
+/// can. One who also opens the chest does so on coming back to the menu, before spending.
 /// </summary>
 public static class Career
 {
@@ -55,14 +57,37 @@ public static class Career
         }
 
         /// <summary>
+        /// In the menu, if it offers the chest: goes to the chest, opens it, claims the prize and waits to be back in the
+        /// menu with the coins counted.
+        /// </summary>
+        public void OpenChest()
+        {
+            if (!play.Ui.rewardChestModeEnterButton!.Owner.IsActiveInScene)
+                return;
+
+            play.Play(Playthrough.ScreenArrivalSeconds);
+
+            TreasureChestMechanic chest = play.Game.treasureChestMechanic!;
+            BigDouble before = play.Wallet.totalCoins;
+            play.Click(play.Ui.rewardChestModeEnterButton);
+            play.PlayUntil(() => chest.TapToOpenButton!.IsActiveInScene);
+            play.Click(chest.TapToOpenButton!.Require<Button>());
+            play.PlayUntil(() => chest.ReturnToMenuButton!.IsActiveInScene);
+            play.Play(Playthrough.ScreenArrivalSeconds);
+            play.Click(play.Ui.rewardChestModeExitButton);
+            play.PlayUntil(() => play.State == GameState.Menu && play.Wallet.totalCoins > before);
+        }
+
+        /// <summary>
         /// From the menu, runs and buys until a run reaches the finish, and goes on to the next world's menu.
         /// </summary>
         /// <param name="boost">
         /// For a player who presses the boost then in every run that offers it, and spends every coin and crystal after a
         /// run. Without it, the player buys one card after a run, if the coins cover the cheapest.
         /// </param>
-        /// <returns>Every run played; <see cref="MostRuns"/> of them if none reached the finish.</returns>
-        public List<(float Metres, float Seconds)> PlayChapter(BoostMoment? boost = null)
+        /// <param name="opensChest">For a player who also opens the chest each time the menu offers it.</param>
+        /// <returns>Every run played: <see cref="MostRuns"/> of them if none reached the finish.</returns>
+        public Chapter PlayChapter(BoostMoment? boost = null, bool opensChest = false)
         {
             List<(float Metres, float Seconds)> runs = [];
             while (runs.Count < MostRuns)
@@ -74,14 +99,16 @@ public static class Career
                 bool finished = play.Game.HasPendingMapChapterCompletion;
                 play.Continue();
                 if (finished)
-                    break;
+                    return new Chapter(runs, Finished: true);
 
+                if (opensChest)
+                    play.OpenChest();
                 play.BuyUpgrades(boost is null ? 1 : int.MaxValue);
                 if (boost is not null)
                     play.BuyBoosters();
             }
 
-            return runs;
+            return new Chapter(runs, Finished: false);
         }
 
         /// <summary>

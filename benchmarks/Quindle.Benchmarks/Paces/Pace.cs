@@ -8,7 +8,8 @@ namespace Quindle.Benchmarks.Paces;
 /// <summary>What one character does in one world. Metres and seconds.</summary>
 /// <param name="Distances">By level, with launch and character both at it.</param>
 /// <param name="Cards">The player who buys the cheapest cards and never boosts.</param>
-/// <param name="Boosts">The player who also buys the booster, and boosts whenever it can.</param>
+/// <param name="Boosts">The player who buys until the coins run out, buys the booster, and boosts whenever it can.</param>
+/// <param name="Chest">The player who plays as <paramref name="Boosts"/> does, and also opens the chest whenever it can.</param>
 /// <param name="TopLevelPercent">On the progress bar once the run at <see cref="TopLevel"/> is over.</param>
 /// <param name="TopLevelFinished">Whether the run at <see cref="TopLevel"/> reached the finish.</param>
 /// <param name="FrameRateSpread">
@@ -25,6 +26,7 @@ internal sealed record Pace(
     bool TopLevelFinished,
     Chapter Cards,
     Chapter Boosts,
+    Chapter Chest,
     BoostTrial Boost,
     float LongestRun,
     float FrameRateSpread)
@@ -47,11 +49,14 @@ internal sealed record Pace(
     public static Pace Measure(CharacterKind kind, World world)
     {
         var setup = new GameSetup { Character = kind, Worlds = [world] };
-        Chapter cards, boosts;
+        BoostMoment boost = BoostMoments.Of(kind.Name);
+        Chapter cards, boosts, chest;
         using (var career = new Playthrough(setup))
-            cards = new Chapter(career.PlayChapter());
+            cards = career.PlayChapter();
         using (var career = new Playthrough(setup))
-            boosts = new Chapter(career.PlayChapter(BoostMoments.Of(kind.Name)));
+            boosts = career.PlayChapter(boost);
+        using (var career = new Playthrough(setup))
+            chest = career.PlayChapter(boost, opensChest: true);
 
         using var trial = new Playthrough(setup);
         Dictionary<int, (float Metres, float Seconds)> ladder = Levels.ToDictionary(level => level, level =>
@@ -75,9 +80,10 @@ internal sealed record Pace(
             TopLevelFinished: finished,
             Cards: cards,
             Boosts: boosts,
+            Chest: chest,
             Boost: BoostTrial.Measure(kind, setup),
             LongestRun: ladder.Values.Select(run => run.Seconds).Append(topSeconds)
-                .Concat([cards.LongestRun, boosts.LongestRun]).Max(),
+                .Concat([cards.LongestRun, boosts.LongestRun, chest.LongestRun]).Max(),
             FrameRateSpread: FrameRateLevels.Max(level => SpreadAcrossFrameRates(setup, level)));
     }
 

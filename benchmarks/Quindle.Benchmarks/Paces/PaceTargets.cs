@@ -25,7 +25,6 @@ internal static class PaceTargets
         ("20 % further at each milestone", Gains(pace).All(gain => gain >= 1.2f)),
         ("no run over 60 s", pace.LongestRun <= 60f),
         .. Players(pace, "20 to 50 runs", chapter => chapter.RunsToFinish is >= 20 and <= 50),
-        .. Players(pace, "no stall of more than 2 runs", chapter => chapter.LongestStall <= 2),
     ];
 
     private static (string Text, bool Holds)[] OfOthers(Pace pace) =>
@@ -42,14 +41,21 @@ internal static class PaceTargets
         ($"the finish at level {Pace.TopLevel}", pace.TopLevelFinished),
         ($"97 to 103 % on the progress bar at level {Pace.TopLevel}", pace.TopLevelPercent is >= 97f and <= 103f),
         ("the same distance at each frame rate, within 5 %", pace.FrameRateSpread <= 1.05f),
+        ($"no plateau of more than {Chapter.MostPlateauBuyingCards} runs buying cards",
+            pace.Cards.LongestPlateau <= Chapter.MostPlateauBuyingCards),
+        .. Spenders(pace, $"no plateau of more than {Chapter.MostPlateauSpending} runs",
+            chapter => chapter.LongestPlateau <= Chapter.MostPlateauSpending),
         .. BoostTrial.Levels.Select(level => ($"a boost 10 % further at level {level}, or to the finish",
             pace.Boost.GainAt(level) >= LeastBoostGain || pace.Boost.BoostedAt(level) >= Finished * pace.MapLength)),
     ];
 
     private static IEnumerable<(string Text, bool Holds)> Players(Pace pace, string text, Func<Chapter, bool> holds) =>
+        Spenders(pace, text, holds).Prepend(($"{text} buying cards", holds(pace.Cards)));
+
+    private static IEnumerable<(string Text, bool Holds)> Spenders(Pace pace, string text, Func<Chapter, bool> holds) =>
     [
-        ($"{text} buying cards", holds(pace.Cards)),
         ($"{text} boosting", holds(pace.Boosts)),
+        ($"{text} boosting and opening the chest", holds(pace.Chest)),
     ];
 
     private static IEnumerable<float> Gains(Pace pace) =>

@@ -16,11 +16,11 @@ public sealed class ChapterTests
         foreach (World world in Roster.Default.Worlds)
         {
             AssertAtStartOf(world, play);
-            List<(float Metres, float Seconds)> runs = play.PlayChapter();
+            Chapter chapter = play.PlayChapter();
 
-            Assert.InRange(runs.Count, 20, 50);
-            Assert.InRange(runs[0].Metres, 25f, 80f);
-            Assert.All(runs, run => Assert.InRange(run.Seconds, 5f, 60f));
+            Assert.InRange(chapter.RunsToFinish, 20, 50);
+            Assert.InRange(chapter.Runs[0].Metres, 25f, 80f);
+            Assert.All(chapter.Runs, run => Assert.InRange(run.Seconds, 5f, 60f));
         }
 
         AssertAtStartOf(Roster.Default.Worlds[0], play);
