@@ -11,7 +11,7 @@ public sealed class PaceTests
     // takes its share of runs, and the last stretch before the finish does not keep ending in the same place.
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_player_who_spends_everything_boosts_and_opens_the_chest_finishes_the_first_world_at_the_looks_pace(string name)
+    public void A_player_who_spends_everything_boosts_and_opens_the_chest_finishes_the_first_world_in_its_share_of_runs_with_no_plateau_over_3(string name)
     {
         CharacterKind kind = Roster.Find(name)!;
         using var play = new Playthrough(new GameSetup { Character = kind, Worlds = [kind.Worlds[0]] });
