@@ -68,6 +68,9 @@ public sealed class KivoProgressionVisualizer : Component
     /// <summary>Why the file at <paramref name="path"/> is not an export that can be read, or null when it is.</summary>
     public static string? ProblemWith(string path, long longestFile = DefaultLongestFile)
     {
+        if (path.Length == 0 || path.Contains('\0', StringComparison.Ordinal))
+            return "no file is named";
+
         var file = new FileInfo(path);
         try
         {
