@@ -34,7 +34,10 @@ public sealed class RewardTimer : Component
 
     public void RestartCountdown()
     {
-        endTimeUtc = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
+        // Near the calendar's end the countdown ends with it, rather than not at all.
+        DateTime now = Runtime.UtcNow;
+        TimeSpan length = TimeSpan.FromMinutes(Math.Max(durationMinutes, 0));
+        endTimeUtc = length < DateTime.MaxValue - now ? now + length : DateTime.MaxValue;
         SaveTimer();
         RefreshVisual();
     }
@@ -56,7 +59,7 @@ public sealed class RewardTimer : Component
         bool leftUnclaimed = Preferences.GetInt(HasEndTimeKey, fallback: 1) == 0;
 
         if (Preferences.GetInt(HasEndTimeKey) != 0 && Preferences.GetUtc(EndTimeKey) is { } end)
-            LoadEnd(end);
+            endTimeUtc = end;
         else if (firstUse ? firstClaimReadyOnFirstUse : leftUnclaimed)
             SetReadyWithoutTimer();
         else
@@ -64,15 +67,6 @@ public sealed class RewardTimer : Component
 
         if (firstUse)
             SetInitialized();
-    }
-
-    // A countdown never starts further ahead than its length, so a stored end beyond that is cut back to it, for good.
-    private void LoadEnd(DateTime end)
-    {
-        DateTime latest = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
-        endTimeUtc = end <= latest ? end : latest;
-        if (end > latest)
-            SaveTimer();
     }
 
     private void SetReadyWithoutTimer()
@@ -97,8 +91,9 @@ public sealed class RewardTimer : Component
         Preferences.Flush();
     }
 
+    // An end thousands of years ahead has more seconds than an int holds: they stop at the largest, not wrap to "OPEN".
     private int GetRemainingSeconds() =>
-        endTimeUtc is { } end ? Math.Max((int)Math.Ceiling((end - Runtime.UtcNow).TotalSeconds), 0) : 0;
+        endTimeUtc is { } end ? (int)Math.Clamp(Math.Ceiling((end - Runtime.UtcNow).TotalSeconds), 0, int.MaxValue) : 0;
 
     private void RefreshVisual()
     {
