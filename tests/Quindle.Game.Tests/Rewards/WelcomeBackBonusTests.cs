@@ -105,7 +105,8 @@ public sealed class WelcomeBackBonusTests
         Assert.Equal((40, true), (Bonus.PendingCoinReward, popUp.IsVisible));
 
         Assert.Equal([true, false], [Bonus.TryClaimBonus(), Bonus.TryClaimBonus()]);
-        Assert.Equal((40, false, false), (saved.GetInt("Coins"), saved.Has("WelcomeBack_PendingCoins"), saved.Has("WelcomeBack_PendingAwayTicks")));
+        Assert.Equal(40, saved.GetInt("Coins"));
+        Assert.Equal([false, false], [saved.Has("WelcomeBack_PendingCoins"), saved.Has("WelcomeBack_PendingAwayTicks")]);
         Assert.Equal($"{_calendar.Now.Ticks}", saved.GetString(LeftKey));
     }
 
