@@ -93,7 +93,8 @@ internal sealed class ConsoleLogger : ILogger, IDisposable
             console.Write(Encoding.UTF8.GetBytes(text + Environment.NewLine));
             console.Flush();
         }
-        catch (Exception error) when (error is IOException or ObjectDisposedException or NotSupportedException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException
+            or NotSupportedException)
         {
         }
     }
