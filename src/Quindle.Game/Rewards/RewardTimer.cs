@@ -55,17 +55,18 @@ public sealed class RewardTimer : Component
 
     private void LoadOrCreateTimer()
     {
-        bool firstUse = Preferences.GetInt(InitializedKey) == 0;
-        bool leftUnclaimed = Preferences.GetInt(HasEndTimeKey, fallback: 1) == 0;
-
+        bool initialized = Preferences.GetInt(InitializedKey) != 0;
         if (Preferences.GetInt(HasEndTimeKey) != 0 && Preferences.GetUtc(EndTimeKey) is { } end)
             endTimeUtc = end;
-        else if (firstUse ? firstClaimReadyOnFirstUse : leftUnclaimed)
+        else if (initialized)
+            // A reward left ready at the very first start is not kept: no end is stored for it.
+            RestartCountdown();
+        else if (firstClaimReadyOnFirstUse)
             SetReadyWithoutTimer();
         else
             RestartCountdown();
 
-        if (firstUse)
+        if (!initialized)
             SetInitialized();
     }
 

@@ -21,8 +21,8 @@ public sealed class RewardTimerTests
     }
 
     [Fact]
-    public void A_first_reward_left_unclaimed_is_still_there_at_the_next_start() =>
-        Assert.Equal(["OPEN", "OPEN"], [TextAtStart(), TextAtStart()]);
+    public void A_first_reward_left_unclaimed_is_not_ready_at_the_next_start() =>
+        Assert.Equal(["OPEN", "60:00"], [TextAtStart(), TextAtStart()]);
 
     [Theory]
     [InlineData(3540.8, "01:00")]
@@ -35,6 +35,12 @@ public sealed class RewardTimerTests
         _calendar.Now += TimeSpan.FromSeconds(secondsClosed);
         Assert.Equal(text, TextAtStart());
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void A_countdown_of_no_length_has_run_out_at_once(int minutes) =>
+        Assert.Equal("OPEN", TextAtStart(readyOnFirstUse: false, minutes));
 
     [Theory]
     [InlineData("soon")]
@@ -72,11 +78,11 @@ public sealed class RewardTimerTests
         Assert.Equal($"{int.MaxValue / 60}:{int.MaxValue % 60:00}", TextAtStart());
     }
 
-    private string TextAtStart(bool readyOnFirstUse = true)
+    private string TextAtStart(bool readyOnFirstUse = true, int minutes = 60)
     {
         using var runtime = new GameRuntime(new RuntimeOptions { PreferenceFile = _save, Calendar = _calendar });
         Label label = new SceneObject("Timer").Add(new Label());
-        label.Owner.Add(new RewardTimer { timerText = label, firstClaimReadyOnFirstUse = readyOnFirstUse });
+        label.Owner.Add(new RewardTimer { timerText = label, firstClaimReadyOnFirstUse = readyOnFirstUse, durationMinutes = minutes });
         runtime.Tick(Ticking.Frame);
         return label.Text;
     }
