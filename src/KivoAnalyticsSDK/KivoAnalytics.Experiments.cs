@@ -1,3 +1,4 @@
+using Quindle.Engine.Platform;
 using Quindle.Engine.Storage;
 
 namespace KivoAnalyticsSDK;
@@ -50,10 +51,11 @@ public static partial class KivoAnalytics
 
     /// <summary>
     /// Whether a variant that the service named, or that a save holds, can be taken: a short line, without the control
-    /// characters that would reach the log and the label as they came.
+    /// characters that would reach the log and the label as they came, nor the invisible format characters, such as marks
+    /// of direction, that would make one name look like another.
     /// </summary>
     public static bool IsVariant(string variant) =>
-        variant.Length is > 0 and <= LongestVariant && !variant.Any(char.IsControl);
+        variant.Length is > 0 and <= LongestVariant && !variant.Any(QuotedText.IsHidden);
 
     /// <summary>Reports which advertisement led to this installation, until that has once succeeded.</summary>
     public static void SendFacebookAttribution(string? campaignId, string? adsetId, string? adId)

@@ -33,9 +33,6 @@ public sealed class KivoProgressionVisualizer : Component
     /// <summary>Bytes of the largest export that is read.</summary>
     public long LongestFile = DefaultLongestFile;
 
-    /// <summary>Points past this many in the export are left out: every one is drawn in every frame.</summary>
-    public int MostPoints = 10_000;
-
     protected override void OnStart()
     {
         string? problem = null;
@@ -52,13 +49,6 @@ public sealed class KivoProgressionVisualizer : Component
             return;
         }
 
-        if (points.Length > MostPoints)
-        {
-            Log.Warning($"[KivoProgression] {points.Length - MostPoints} of {points.Length} points left out: "
-                + $"the first {MostPoints} are shown.");
-            points = points[..Math.Max(MostPoints, 0)];
-        }
-
         var devices = points.ToLookup(point => point.device_id ?? "", point => new Vector3(point.x, point.y, point.z));
         foreach (IGrouping<string, Vector3> device in devices)
             ShowDevice(device.Key, [.. device]);
@@ -68,6 +58,9 @@ public sealed class KivoProgressionVisualizer : Component
     /// <summary>Why the file at <paramref name="path"/> is not an export that can be read, or null when it is.</summary>
     public static string? ProblemWith(string path, long longestFile = DefaultLongestFile)
     {
+        if (path.Length == 0 || path.Contains('\0', StringComparison.Ordinal))
+            return "no file is named";
+
         var file = new FileInfo(path);
         try
         {
@@ -124,10 +117,13 @@ public sealed class KivoProgressionVisualizer : Component
         }
     }
 
-    /// <summary>A file at the path, or else a packed text of that name.</summary>
+    /// <summary>
+    /// A file at the path, or else a packed text of that name: a folder or a link that leads nowhere is no file. A file that
+    /// is no plain file of a bounded size is refused, with the problem, rather than waited on or read without end.
+    /// </summary>
     private byte[]? LoadText(ref string? problem)
     {
-        if (!File.Exists(JsonPath) && !Directory.Exists(JsonPath) && new FileInfo(JsonPath).LinkTarget is null)
+        if (!IsFile(JsonPath))
             return Runtime.Options.PackedText(JsonPath) is { } packed ? Encoding.UTF8.GetBytes(packed) : null;
 
         problem = ProblemWith(JsonPath, LongestFile);
@@ -157,6 +153,22 @@ public sealed class KivoProgressionVisualizer : Component
         {
             problem = "it can't be read";
             return null;
+        }
+    }
+
+    // A link that leads nowhere counts as a file for File.Exists.
+    private static bool IsFile(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        try
+        {
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is not { Exists: false };
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -1,12 +1,16 @@
 using System.CommandLine;
 using KivoAnalyticsSDK;
 using Quindle.Content.Characters;
+using Quindle.Engine.Platform;
 
 namespace Quindle.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(CharacterKind Character, bool Designer, string? Progression, string DataFolder)
 {
+    /// <summary>Characters of a message about the command line; a value in it may be any length.</summary>
+    private const int LongestMessage = 200;
+
     private static string Characters => string.Join(", ", Roster.All.Select(kind => kind.Name));
 
     /// <summary>Answers --help and --version itself, and hands anything else to <paramref name="play"/>.</summary>
@@ -45,15 +49,15 @@ internal sealed record LaunchOptions(CharacterKind Character, bool Designer, str
 
         ParseResult result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var first, ..])
-            throw new StartupException($"{first.Message} Try --help.");
+            throw new StartupException($"{QuotedText.Shown(first.Message, LongestMessage)} Try --help.");
         return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
     private static CharacterKind Known(string character) => Roster.Find(character)
-        ?? throw new StartupException($"There is no character '{character}'. Choose from: {Characters}.");
+        ?? throw new StartupException($"There is no character {QuotedText.Of(character)}. Choose from: {Characters}.");
 
     private static string Readable(string export) => KivoProgressionVisualizer.ProblemWith(export) is { } problem
-        ? throw new StartupException($"The export '{export}' can't be shown: {problem}.")
+        ? throw new StartupException($"The export {QuotedText.Of(export)} can't be shown: {problem}.")
         : export;
 
     // Unverified, because on a new account the folder doesn't exist yet and would come back empty.

@@ -16,19 +16,25 @@ internal static class Launcher
     /// <summary>Room for the game beside the simulator's panel.</summary>
     private const int DesignerWidth = 1400;
 
-    public static void Play(LaunchOptions options) => Play(options, until: () => false);
-
     /// <param name="until">Asked between frames: another reason to quit.</param>
     public static void Play(LaunchOptions options, Func<bool> until)
     {
+        using var logger = new ConsoleLogger();
+        Play(options, logger, until);
+    }
+
+    /// <param name="until">Asked between frames: another reason to quit; by default none.</param>
+    public static void Play(LaunchOptions options, ConsoleLogger logger, Func<bool>? until = null)
+    {
+        until ??= () => false;
         using var quit = new QuitSignals();
-        using var folder = new DataFolder(options.Designer ? Path.Combine(options.DataFolder, "designer") : options.DataFolder);
+        using var folder = new DataFolder(
+            options.Designer ? Path.Combine(options.DataFolder, "designer") : options.DataFolder, new Log(logger));
         CompileAhead(folder);
         Painter.PrepareFontsInBackground();
         using var window = new GameWindow(options.Designer ? DesignerWidth : GameWindow.DefaultWidth);
         window.ShowPlain(Palette.Sky);
 
-        var logger = new ConsoleLogger();
         using var runtime = new GameRuntime(SetupFor(options).ToRuntimeOptions() with
         {
             Seed = Random.Shared.Next(),
@@ -51,7 +57,7 @@ internal static class Launcher
     private static void CompileAhead(DataFolder folder)
     {
         ProfileOptimization.SetProfileRoot(folder.Path);
-        ProfileOptimization.StartProfile(".start-profile");
+        ProfileOptimization.StartProfile(DataFolder.StartProfileName);
     }
 
     private static GameSetup SetupFor(LaunchOptions options) => new()

@@ -118,6 +118,8 @@ public sealed class KivoAnalyticsTests : IDisposable
     [InlineData(200, """{"variant_key":"economy_2c","padding":"#"}""", null)]
     [InlineData(200, """{"variant_key":"#"}""", null)]
     [InlineData(200, """{"variant_key":"economy\u001b[2J"}""", null)]
+    [InlineData(200, """{"variant_key":"economy_\u202Ec2"}""", null)]
+    [InlineData(200, """{"variant_key":"economy_2c\u200F"}""", null)]
     public void Only_a_proper_variant_is_kept(int status, string body, string? variant)
     {
         // "#" stands for more text than any proper answer holds.

@@ -51,28 +51,32 @@ public sealed class KivoProgressionVisualizerTests
     }
 
     [Fact]
-    public void An_export_past_the_bound_shows_its_first_points_and_says_how_many_are_left_out()
+    public void Every_point_read_is_drawn_and_only_the_last_of_a_device_is_its_latest()
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder.PathOf("export.json"), """{"points":[{"z":1},{"z":2},{"z":3},{"z":4},{"z":5}]}""");
+        File.WriteAllText(
+            folder.PathOf("export.json"), $$"""{"points":[{{string.Join(',', Enumerable.Repeat("""{"device_id":"A"}""", 10_001))}}]}""");
         using var runtime = new GameRuntime(new RuntimeOptions { Logger = _log });
-        new SceneObject("Viewer").Add(new KivoProgressionVisualizer { JsonPath = folder.PathOf("export.json"), MostPoints = 2 });
+        var viewer = new KivoProgressionVisualizer { JsonPath = folder.PathOf("export.json") };
+        new SceneObject("Viewer").Add(viewer);
         runtime.Tick(0f);
 
-        Assert.Equal(
-            ["[KivoProgression] 3 of 5 points left out: the first 2 are shown.", "[KivoProgression] Rendered 2 points across 1 devices."],
-            _log.Lines);
-        Assert.Equal(2, runtime.Scene.Find<LineRenderer>()!.PointCount);
+        Rgba[] tints = [.. runtime.Scene.Find<InstanceRenderer>()!.Instances.ToArray().Select(cube => cube.Tint)];
+        Assert.Equal((10_001, 1), (tints.Length, tints.Count(tint => tint == viewer.LatestColor)));
+        Assert.Equal(viewer.LatestColor, tints[^1]);
+        Assert.Equal("[KivoProgression] Rendered 10001 points across 1 devices.", _log.Lines.Single());
     }
 
     [Theory]
     [InlineData("fifo", "empty, or not an ordinary file")]
     [InlineData("zeros", "empty, or not an ordinary file")]
     [InlineData("large", "over 100 bytes")]
-    [InlineData("folder", "a folder")]
-    [InlineData("loop", "a link that leads nowhere")]
-    [InlineData("gone", "no such file")]
-    public void Only_an_ordinary_file_of_a_bounded_size_is_read(string name, string problem)
+    [InlineData("folder", null)]
+    [InlineData("loop", null)]
+    [InlineData("gone", null)]
+    [InlineData("missing", null)]
+    public void With_no_file_to_read_the_packed_export_is_shown_and_what_is_no_plain_file_of_a_bounded_size_is_refused(
+        string name, string? problem)
     {
         using var folder = new TemporaryFolder();
         Directory.CreateDirectory(folder.PathOf("folder"));
@@ -81,10 +85,17 @@ public sealed class KivoProgressionVisualizerTests
         File.CreateSymbolicLink(folder.PathOf("loop"), folder.PathOf("loop"));
         File.CreateSymbolicLink(folder.PathOf("gone"), folder.PathOf("nowhere"));
         Process.Start("mkfifo", folder.PathOf("fifo")).WaitForExit();
-        using var runtime = new GameRuntime(new RuntimeOptions { Logger = _log });
-        new SceneObject("Viewer").Add(new KivoProgressionVisualizer { JsonPath = folder.PathOf(name), LongestFile = 100 });
-        runtime.Tick(0f);
+        string path = folder.PathOf(name);
 
-        Assert.Equal($"[KivoProgression] Could not load JSON at: {folder.PathOf(name)} ({problem})", _log.Lines.Single());
+        foreach (string? packed in (string?[])[null, """{"points":[{}]}"""])
+        {
+            using var runtime = new GameRuntime(new RuntimeOptions { Logger = _log, PackedText = asked => asked == path ? packed : null });
+            new SceneObject("Viewer").Add(new KivoProgressionVisualizer { JsonPath = path, LongestFile = 100 });
+            runtime.Tick(0f);
+        }
+
+        string refused = $"[KivoProgression] Could not load JSON at: {path}" + (problem is null ? "" : $" ({problem})");
+        string withPacked = problem is null ? "[KivoProgression] Rendered 1 points across 1 devices." : refused;
+        Assert.Equal([refused, withPacked], _log.Lines);
     }
 }

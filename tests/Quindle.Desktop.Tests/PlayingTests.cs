@@ -36,6 +36,18 @@ public sealed class PlayingTests : IDisposable
         Assert.True(Coins(second) > coins);
     }
 
+    [Theory]
+    [InlineData(GameProcess.OutputPipe.FullAndUnread)]
+    [InlineData(GameProcess.OutputPipe.Closed)]
+    public void With_its_output_a_full_pipe_or_none_the_game_plays_a_run_and_quits_on_SIGTERM(GameProcess.OutputPipe output)
+    {
+        using var game = new GameProcess(_display, _folder.Path, output);
+        game.WaitForWindow();
+        PlayRun(game, FullPull);
+        game.Quit();
+        Assert.Equal(1, Launches(game));
+    }
+
     [Fact]
     public void J_saves_a_picture_of_the_resized_designer_window()
     {

@@ -12,12 +12,21 @@ public sealed class StartingAndQuittingTests(VirtualDisplay display) : IClassFix
     [InlineData("--jetpack", "--jetpack")]
     [InlineData("--character walrus", "tire, balloon, boulder, cannonball, frisbee, glider, grappler, meteor, plane, pogo, rocket.")]
     [InlineData("--progression /dev/zero", "The export '/dev/zero' can't be shown: empty, or not an ordinary file.")]
+    [InlineData("--progression ", "The export '' can't be shown: no file is named.")]
+    [InlineData("--character \u001b[2J\u202Eplane", "There is no character '\\u001B[2J\\u202Eplane'. Choose from:")]
     [InlineData("DISPLAY=", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=3.0", "OpenGL 3.3")]
     public void A_start_that_cannot_work_says_why_in_one_line(string words, string reason)
     {
         using var game = new GameProcess(display, _folder.Path, words.Split(' '));
         AssertRefused(game, reason);
+    }
+
+    [Fact]
+    public void A_long_value_is_echoed_cut_short()
+    {
+        using var game = new GameProcess(display, _folder.Path, "--character", new string('x', 100_000));
+        AssertRefused(game, $"There is no character '{new string('x', 80)}…'. Choose from:");
     }
 
     [Fact]

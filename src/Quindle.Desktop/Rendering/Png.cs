@@ -14,6 +14,13 @@ internal static class Png
         using SKData encoded = image.Encode();
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, encoded.AsSpan());
+
+        // As the save is written: a new file renamed over what stands there, so that no link is written through and no
+        // pipe waited on.
+        string draft = path + ".new";
+        File.Delete(draft);
+        using (FileStream file = new(draft, FileMode.CreateNew, FileAccess.Write))
+            file.Write(encoded.AsSpan());
+        File.Move(draft, path, overwrite: true);
     }
 }

@@ -1,33 +1,50 @@
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using Quindle.Engine.Platform;
 
 namespace Quindle.Engine.Storage;
 
-/// <summary>The folder that a game saves in, held against a second copy of the game until it is disposed.</summary>
+/// <summary>
+/// The folder that a game saves in, held against a second copy of the game until it is disposed. What stands in the place
+/// of one of the game's own files and is no plain file (a link, a pipe, a folder) is moved out of the way, so that the game
+/// never writes through a link nor waits on a pipe.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
+    /// <summary>Where the runtime keeps the methods that a start needs. It reads it at the start and writes it in place.</summary>
+    public const string StartProfileName = ".start-profile";
+
     private const string LockName = ".lock";
 
+    private readonly Log? _log;
     private readonly Lock _gate = new();
     private readonly Socket? _claim;
     private FileStream? _lock;
     private bool _disposed;
 
+    /// <param name="log">Told of what was moved out of the way.</param>
     /// <exception cref="DataFolderException">It can't be written, or another copy holds it.</exception>
-    public DataFolder(string path)
+    public DataFolder(string path, Log? log = null)
     {
+        _log = log;
         string fullPath = FullPathOf(path);
         _claim = Claim(fullPath, path);
         try
         {
             Path = Make(fullPath, path);
             _lock = TakeLock();
+            MakeWayFor(StartProfileName);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             _claim?.Dispose();
             throw Taken(path, error);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            _claim?.Dispose();
+            throw new DataFolderException($"Cannot open the lock {LockName} in the data folder {QuotedText.Of(path)}.", error);
         }
         catch
         {
@@ -56,7 +73,14 @@ public sealed class DataFolder : IDisposable
             // None is held until the new one is taken, so that a failure is tried again at the next save.
             _lock?.Dispose();
             _lock = null;
-            _lock = TakeLock();
+            try
+            {
+                _lock = TakeLock();
+            }
+            catch (DataFolderException error)
+            {
+                throw new IOException(error.Message, error);
+            }
         }
     }
 
@@ -97,13 +121,47 @@ public sealed class DataFolder : IDisposable
     }
 
     private static DataFolderException CannotWrite(string path, Exception error) =>
-        new($"Cannot write to the data folder '{path}'.", error);
+        new($"Cannot write to the data folder {QuotedText.Of(path)}.", error);
 
     // The system lets go of the lock when the process ends, however it ends.
-    private FileStream TakeLock() => new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    private FileStream TakeLock()
+    {
+        MakeWayFor(LockName);
+        return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>Leaves a plain file or nothing under the name: a link or a pipe is removed, a folder kept under another name.</summary>
+    /// <exception cref="DataFolderException">It can't be moved.</exception>
+    private void MakeWayFor(string name)
+    {
+        string path = PathOf(name);
+        PlainFile.Entry entry = PlainFile.EntryAt(path);
+        try
+        {
+            switch (entry)
+            {
+                case PlainFile.Entry.Folder:
+                    string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+                        .First(other => !System.IO.Path.Exists(other));
+                    Directory.Move(path, aside);
+                    _log?.Warning($"[DataFolder] {name} was a folder; it is kept as {System.IO.Path.GetFileName(aside)}.");
+                    break;
+                case PlainFile.Entry.Link or PlainFile.Entry.Other:
+                    File.Delete(path);
+                    string was = entry is PlainFile.Entry.Link ? "a link" : "not a plain file";
+                    _log?.Warning($"[DataFolder] {name} was {was}; it is made anew.");
+                    break;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(
+                $"Cannot move {name} out of the way in the data folder {QuotedText.Of(Path)}: {error.Message}", error);
+        }
+    }
 
     private static DataFolderException Taken(string path, Exception error) =>
-        new($"Another copy of the game is using the data folder '{path}'.", error);
+        new($"Another copy of the game is using the data folder {QuotedText.Of(path)}.", error);
 
     /// <summary>
     /// A lock inside the folder goes with the folder: a second copy started after the folder was deleted would make a new

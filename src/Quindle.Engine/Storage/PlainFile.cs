@@ -32,6 +32,41 @@ internal static partial class PlainFile
         return bytes.ToArray();
     }
 
+    /// <summary>What stands at the path itself, a link not followed.</summary>
+    public static Entry EntryAt(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            return Entry.Link;
+        if (Directory.Exists(path))
+            return Entry.Folder;
+        if (!File.Exists(path))
+            return Entry.None;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return Entry.Plain;
+
+        try
+        {
+            using FileStream stream = new(Open(path), FileAccess.Read, bufferSize: 0);
+            return stream.CanSeek ? Entry.Plain : Entry.Other;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A socket can't be opened at all; a plain file that can't be read is still a plain file for its owner.
+            return error is UnauthorizedAccessException ? Entry.Plain : Entry.Other;
+        }
+    }
+
+    public enum Entry
+    {
+        None,
+        Plain,
+        Link,
+        Folder,
+
+        /// <summary>A pipe, a socket or a device.</summary>
+        Other,
+    }
+
     private static UnfitFileException TooLarge(int largest) => new($"it is larger than {largest / (1024 * 1024)} MB");
 
     // Opening a pipe for reading waits for a writer, maybe for ever; without waiting, it opens at once.

@@ -21,6 +21,7 @@ public sealed class PreferenceFile(string folder, Log log, Action? makeFolderAga
     private List<KeyValuePair<string, object>> _waiting = [];
     private List<KeyValuePair<string, object>> _writing = [];
     private bool _anyWaits;
+    private bool _warnedTooLarge;
     private Task? _writer;
 
     /// <summary>Files that could not be read and are still in their place. Nothing is saved over them.</summary>
@@ -94,7 +95,7 @@ public sealed class PreferenceFile(string folder, Log log, Action? makeFolderAga
             try
             {
                 MakeFolderIfGone();
-                Replace(_json.Write(_writing));
+                ReplaceIfReadable(_json.Write(_writing));
             }
             catch (Exception error) when (IsFileError(error))
             {
@@ -128,6 +129,22 @@ public sealed class PreferenceFile(string folder, Log log, Action? makeFolderAga
         else
             makeFolderAgain();
         log.Warning("[Preferences] The data folder was deleted while the game ran; it is made again.");
+    }
+
+    // A file that the next start would refuse must not push out the last good one, nor its backup.
+    private void ReplaceIfReadable(ReadOnlySpan<byte> text)
+    {
+        if (text.Length <= LargestFile)
+        {
+            Replace(text);
+            _warnedTooLarge = false;
+        }
+        else if (!_warnedTooLarge)
+        {
+            log.Warning($"[Preferences] Not saved: the preferences have grown past {LargestFile / (1024 * 1024)} MB, "
+                + "which the next start would not read; the last save is kept.");
+            _warnedTooLarge = true;
+        }
     }
 
     private void Replace(ReadOnlySpan<byte> text)

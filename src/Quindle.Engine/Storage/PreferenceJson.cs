@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Quindle.Engine.Storage;
@@ -13,6 +14,10 @@ internal sealed class PreferenceJson
     /// <exception cref="JsonException">It is not a JSON object.</exception>
     public static Dictionary<string, object> Read(ReadOnlyMemory<byte> text)
     {
+        // Some editors begin a file with a byte-order mark, which JSON readers may skip, and this one does.
+        if (text.Span.StartsWith(Utf8Mark))
+            text = text[Utf8Mark.Length..];
+
         using var document = JsonDocument.Parse(text);
         try
         {
@@ -33,13 +38,19 @@ internal sealed class PreferenceJson
         }
     }
 
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     // The reader takes 1e999 for infinity, which the writer would drop.
     private static bool IsFinite(JsonElement value, out double number) => value.TryGetDouble(out number) && double.IsFinite(number);
 
-    /// <summary>Good until the next call: a record run saves in frame after frame, so the storage is reused.</summary>
+    /// <summary>
+    /// Good until the next call: a record run saves in frame after frame, so the storage is reused. Compact, and with only
+    /// what JSON requires escaped, so that what was read is written back no larger than it came, but for numbers.
+    /// </summary>
     public ReadOnlySpan<byte> Write(List<KeyValuePair<string, object>> values)
     {
-        Utf8JsonWriter writer = _writer ??= new Utf8JsonWriter(_text, new JsonWriterOptions { Indented = true });
+        Utf8JsonWriter writer = _writer ??= new Utf8JsonWriter(
+            _text, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         _text.ResetWrittenCount();
         writer.Reset();
         writer.WriteStartObject();

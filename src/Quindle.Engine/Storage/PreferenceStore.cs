@@ -31,7 +31,7 @@ public sealed class PreferenceStore(IPreferenceFile? file = null)
 
     /// <summary>
     /// The record saved as JSON text under the key, or null when there is none. One that is there and can't be read is
-    /// first copied under a key of its own, so that saving over it loses nothing, and the log says so.
+    /// moved under a key of its own, so that saving over it loses nothing and the save grows no larger, and the log says so.
     /// </summary>
     public T? GetRecord<T>(string key, JsonTypeInfo<T> form, Log log) where T : class
     {
@@ -40,11 +40,10 @@ public sealed class PreferenceStore(IPreferenceFile? file = null)
         if (saved is string text && Json.Read(text, form) is { } record)
             return record;
 
-        // A copy kept at an earlier load is not made again.
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}")
-            .First(name => _values.GetValueOrDefault(name) is not { } kept || kept.Equals(saved));
-        if (_values.TryAdd(aside, saved))
-            log.Warning($"[Preferences] The record under {key} could not be read; it is kept under {aside}.");
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(name => !Has(name));
+        _values.Remove(key);
+        _values[aside] = saved;
+        log.Warning($"[Preferences] The record under {key} could not be read; it is kept under {aside}.");
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quindle.Engine.Storage;
 using Quindle.Game.Numbers;
 
@@ -14,9 +15,9 @@ public sealed partial class CurrencyManager
         var record = new CurrencySaveData
         {
             saveVersion = SaveVersionBigDouble,
-            coinsStr = totalCoins.ToString(),
-            diamondsStr = totalDiamonds.ToString(),
-            secDiamondsStr = totalSecondaryDiamonds.ToString(),
+            coinsStr = SaveText(totalCoins),
+            diamondsStr = SaveText(totalDiamonds),
+            secDiamondsStr = SaveText(totalSecondaryDiamonds),
             coinValueLevel = coinValueLevel,
         };
         Preferences.SetString(SAVE_KEY, Json.Write(record, EconomyJson.Default.CurrencySaveData));
@@ -29,23 +30,30 @@ public sealed partial class CurrencyManager
         {
             bool wholeNumbers = record.saveVersion < SaveVersionBigDouble || string.IsNullOrEmpty(record.coinsStr);
             coinValueLevel = Math.Max(record.coinValueLevel, 1);
-            totalCoins = wholeNumbers ? Math.Max(record.totalCoins, 0) : ParseBalance(record.coinsStr);
-            totalDiamonds = wholeNumbers ? Math.Max(record.totalDiamonds, 0) : ParseBalance(record.diamondsStr);
-            totalSecondaryDiamonds =
-                wholeNumbers ? Math.Max(record.totalSecondaryDiamonds, 0) : ParseBalance(record.secDiamondsStr);
+            totalCoins = wholeNumbers ? record.totalCoins : ParseBalance(record.coinsStr);
+            totalDiamonds = wholeNumbers ? record.totalDiamonds : ParseBalance(record.diamondsStr);
+            totalSecondaryDiamonds = wholeNumbers ? record.totalSecondaryDiamonds : ParseBalance(record.secDiamondsStr);
         }
 
         RaiseTotalsChanged();
     }
 
+    /// <summary>
+    /// The save text, but for the finite amounts that it writes as "Infinity": those at the largest exponent. Those are
+    /// written as mantissa "e" exponent, as the save text writes other large amounts, and so read back as the same amount.
+    /// The mantissa keeps all its digits, since two decimals could round it up to 10 and the exponent past the largest.
+    /// </summary>
+    private static string SaveText(BigDouble balance) => balance.Exponent == BigDouble.ExpLimit && BigDouble.IsFinite(balance)
+        ? string.Create(CultureInfo.InvariantCulture, $"{balance.Mantissa:R}e{balance.Exponent}")
+        : balance.ToString();
+
     private static BigDouble ParseBalance(string? text)
     {
         try
         {
-            // "NaN" and "Infinity" parse, but no earning or spending would ever change such a balance again; and no play
-            // ever leaves a balance below zero.
+            // "NaN" and "Infinity" parse, but no earning or spending would ever change such a balance again.
             BigDouble balance = BigDouble.Parse(text);
-            return BigDouble.IsFinite(balance) && balance >= BigDouble.Zero ? balance : BigDouble.Zero;
+            return BigDouble.IsFinite(balance) ? balance : BigDouble.Zero;
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {

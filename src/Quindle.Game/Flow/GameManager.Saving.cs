@@ -29,7 +29,8 @@ public sealed partial class GameManager
         if (Preferences.GetRecord(SAVE_KEY, FlowJson.Default.SaveData, Log) is not { } record)
             return;
 
-        bestDistance = float.IsFinite(record.bestDistance) ? Math.Max(record.bestDistance, 0f) : 0f;
+        // A best of NaN could never be beaten, and one of infinity never reached.
+        bestDistance = float.IsFinite(record.bestDistance) ? record.bestDistance : 0f;
         // A level of 0 still plays, weakly; below that a launch has no power and a run pays nothing.
         launchPowerLevel = Math.Max(record.launchPowerLevel, 0);
         characterLevel = Math.Max(record.characterLevel, 1);

@@ -32,10 +32,13 @@ public sealed partial class GameManager
 
     public int GetBoosterUpgradeCost() => GemCostGameplay;
 
+    /// <summary>Levels stop at the largest an int holds, where the next would wrap to the smallest.</summary>
+    public const int HighestLevel = int.MaxValue;
+
     /// <param name="level"><see cref="launchPowerLevel"/> or <see cref="characterLevel"/>.</param>
     public bool TryUpgrade(ref int level)
     {
-        if (Wallet is not { } wallet || !wallet.TrySpendCoins(GetUpgradeCost(level)))
+        if (level >= HighestLevel || Wallet is not { } wallet || !wallet.TrySpendCoins(GetUpgradeCost(level)))
             return false;
 
         level++;
@@ -47,7 +50,9 @@ public sealed partial class GameManager
 
     public bool TryUpgradeCoinValue()
     {
-        if (Wallet is not { } wallet || !wallet.TrySpendCoins(GetUpgradeCost(wallet.coinValueLevel)))
+        if (Wallet is not { } wallet || wallet.coinValueLevel >= HighestLevel)
+            return false;
+        if (!wallet.TrySpendCoins(GetUpgradeCost(wallet.coinValueLevel)))
             return false;
 
         wallet.coinValueLevel++;
@@ -57,7 +62,7 @@ public sealed partial class GameManager
 
     public bool TryUpgradeBooster()
     {
-        if (Wallet is not { } wallet || !wallet.TrySpendSecondaryDiamonds(GemCostGameplay))
+        if (boosterLevel >= HighestLevel || Wallet is not { } wallet || !wallet.TrySpendSecondaryDiamonds(GemCostGameplay))
             return false;
 
         boosterLevel++;

@@ -34,7 +34,10 @@ public sealed class RewardTimer : Component
 
     public void RestartCountdown()
     {
-        endTimeUtc = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
+        // Near the calendar's end the countdown ends with it, rather than not at all.
+        DateTime now = Runtime.UtcNow;
+        TimeSpan length = TimeSpan.FromMinutes(Math.Max(durationMinutes, 0));
+        endTimeUtc = length < DateTime.MaxValue - now ? now + length : DateTime.MaxValue;
         SaveTimer();
         RefreshVisual();
     }
@@ -52,27 +55,19 @@ public sealed class RewardTimer : Component
 
     private void LoadOrCreateTimer()
     {
-        bool firstUse = Preferences.GetInt(InitializedKey) == 0;
-        bool leftUnclaimed = Preferences.GetInt(HasEndTimeKey, fallback: 1) == 0;
-
+        bool initialized = Preferences.GetInt(InitializedKey) != 0;
         if (Preferences.GetInt(HasEndTimeKey) != 0 && Preferences.GetUtc(EndTimeKey) is { } end)
-            LoadEnd(end);
-        else if (firstUse ? firstClaimReadyOnFirstUse : leftUnclaimed)
+            endTimeUtc = end;
+        else if (initialized)
+            // A reward left ready at the very first start is not kept: no end is stored for it.
+            RestartCountdown();
+        else if (firstClaimReadyOnFirstUse)
             SetReadyWithoutTimer();
         else
             RestartCountdown();
 
-        if (firstUse)
+        if (!initialized)
             SetInitialized();
-    }
-
-    // A countdown never starts further ahead than its length, so a stored end beyond that is cut back to it, for good.
-    private void LoadEnd(DateTime end)
-    {
-        DateTime latest = Runtime.UtcNow.AddMinutes(Math.Max(durationMinutes, 0));
-        endTimeUtc = end <= latest ? end : latest;
-        if (end > latest)
-            SaveTimer();
     }
 
     private void SetReadyWithoutTimer()
@@ -97,8 +92,9 @@ public sealed class RewardTimer : Component
         Preferences.Flush();
     }
 
+    // An end thousands of years ahead has more seconds than an int holds: they stop at the largest, not wrap to "OPEN".
     private int GetRemainingSeconds() =>
-        endTimeUtc is { } end ? Math.Max((int)Math.Ceiling((end - Runtime.UtcNow).TotalSeconds), 0) : 0;
+        endTimeUtc is { } end ? (int)Math.Clamp(Math.Ceiling((end - Runtime.UtcNow).TotalSeconds), 0, int.MaxValue) : 0;
 
     private void RefreshVisual()
     {

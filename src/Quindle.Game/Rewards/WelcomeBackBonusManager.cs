@@ -95,8 +95,7 @@ public sealed class WelcomeBackBonusManager : Manager<WelcomeBackBonusManager>
 
     private bool TryPresentPendingBonus(WelcomeBackBonusSettings rules)
     {
-        // No bonus is ever offered beyond the cap, so a stored one beyond it was not written by this game.
-        int pending = Math.Min(Preferences.GetInt(rules.pendingBonusPrefsKey), Math.Max(rules.maxBonusCoins, 0));
+        int pending = Preferences.GetInt(rules.pendingBonusPrefsKey);
         if (pending <= 0)
             return false;
 

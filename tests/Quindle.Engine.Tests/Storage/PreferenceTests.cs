@@ -167,12 +167,40 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_the_next_start_would_refuse_is_not_written_over_the_last_good_one()
+    {
+        SaveCount(1);
+        using (GameRuntime game = Start())
+        {
+            game.Preferences.SetString("text", new string('a', PreferenceFile.LargestFile));
+            game.SetPaused(true);
+            game.Preferences.SetInt("count", 2);
+        }
+
+        using GameRuntime next = Start();
+        Assert.Equal((1, false), (next.Preferences.GetInt("count"), next.Preferences.Has("text")));
+        Assert.Contains("the last save is kept", Assert.Single(_log.Lines));
+    }
+
+    [Fact]
     public void A_data_folder_is_held_by_one_game_at_a_time()
     {
         using (new DataFolder(_folder.Path))
             Assert.Throws<DataFolderException>(() => new DataFolder(_folder.Path));
 
         new DataFolder(_folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_is_kept_aside_and_a_lock_held_elsewhere_is_named_as_another_copy()
+    {
+        Directory.CreateDirectory(_folder.PathOf(".lock/inside"));
+        new DataFolder(_folder.Path, new Log(_log)).Dispose();
+        Assert.True(Directory.Exists(_folder.PathOf(".lock.damaged-1/inside")));
+        Assert.Equal("[DataFolder] .lock was a folder; it is kept as .lock.damaged-1.", Assert.Single(_log.Lines));
+
+        using (new FileStream(_folder.PathOf(".lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => new DataFolder(_folder.Path)).Message);
     }
 
     private GameRuntime Start(string? folder = null) =>

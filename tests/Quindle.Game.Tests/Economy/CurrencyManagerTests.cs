@@ -16,8 +16,8 @@ public sealed class CurrencyManagerTests : IDisposable
     [InlineData("""{"saveVersion":2,"coinsStr":"lots","diamondsStr":"7","coinValueLevel":2}""", 0, 7, 2)]
     [InlineData("""{"saveVersion":2,"coinsStr":"NaN","diamondsStr":"1e99999999999999999999"}""", 0, 0, 1)]
     [InlineData("""{"saveVersion":2,"coinsStr":"1.5E+3","diamondsStr":null}""", 1500, 0, 1)]
-    [InlineData("""{"saveVersion":2,"coinsStr":"-5","diamondsStr":"-1e-9","coinValueLevel":2}""", 0, 0, 2)]
-    [InlineData("""{"saveVersion":1,"totalCoins":-2147483648,"totalDiamonds":4}""", 0, 4, 1)]
+    [InlineData("""{"saveVersion":2,"coinsStr":"-5","diamondsStr":"-7","coinValueLevel":2}""", -5, -7, 2)]
+    [InlineData("""{"saveVersion":1,"totalCoins":-2147483648,"totalDiamonds":4}""", int.MinValue, 4, 1)]
     [InlineData("""{"saveVersion":2.0,"coinsStr":"1000","diamondsStr":"7","coinValueLevel":2.0}""", 1000, 7, 2)]
     [InlineData("""{"saveVersion":2e0,"coinsStr":"1000","coinValueLevel":20e-1}""", 1000, 0, 2)]
     [InlineData("{torn", 0, 0, 1)]
@@ -27,6 +27,22 @@ public sealed class CurrencyManagerTests : IDisposable
         _wallet.LoadProgress();
 
         Assert.Equal<BigDouble>([coins, diamonds, level], [_wallet.totalCoins, _wallet.totalDiamonds, _wallet.coinValueLevel]);
+    }
+
+    [Theory]
+    [InlineData("1234.5", "1234.5")]
+    [InlineData("1.23456e25", "1.23e25")]
+    [InlineData("9.99e9223372036854775806", "9.99e9223372036854775806")]
+    [InlineData("5e9223372036854775807", "5e9223372036854775807")]
+    [InlineData("-9.87654321e9223372036854775807", "-9.87654321e9223372036854775807")]
+    public void A_balance_up_to_the_largest_exponent_comes_back_from_the_save_as_the_same_amount(string saved, string loaded)
+    {
+        _wallet.totalCoins = BigDouble.Parse(saved);
+        _wallet.SaveProgress();
+        _wallet.totalCoins = BigDouble.Zero;
+        _wallet.LoadProgress();
+
+        Assert.Equal(BigDouble.Parse(loaded), _wallet.totalCoins);
     }
 
     [Fact]

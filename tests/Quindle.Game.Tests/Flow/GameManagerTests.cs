@@ -108,6 +108,36 @@ public sealed class GameManagerTests
             (again.Game.bestDistance, again.Game.LaunchPower, again.Wallet.coinValueLevel, (int)again.Wallet.totalCoins));
     }
 
+    [Fact]
+    public void Levels_stop_at_the_largest_an_int_holds_and_come_back_from_the_save_there()
+    {
+        const int Highest = int.MaxValue;
+        var save = new MemoryPreferenceFile();
+        using (var play = new Managers(save))
+        {
+            play.Game.launchPowerLevel = play.Game.characterLevel = play.Game.boosterLevel = Highest - 1;
+            play.Wallet.coinValueLevel = Highest - 1;
+            play.Wallet.totalCoins = new BigDouble(1, 400);
+            play.Wallet.totalSecondaryDiamonds = 10;
+            bool[] bought =
+            [
+                .. Enumerable.Range(0, 2).SelectMany(_ => new[]
+                {
+                    play.Game.TryUpgrade(ref play.Game.launchPowerLevel), play.Game.TryUpgrade(ref play.Game.characterLevel),
+                    play.Game.TryUpgradeCoinValue(), play.Game.TryUpgradeBooster(),
+                }),
+            ];
+            Assert.Equal([true, true, true, true, false, false, false, false], bought);
+            Assert.Equal(9, (int)play.Wallet.totalSecondaryDiamonds);
+            play.Runtime.Tick(Ticking.Frame);
+        }
+
+        using var again = new Managers(save);
+        Assert.Equal(
+            [Highest, Highest, Highest, Highest],
+            [again.Game.launchPowerLevel, again.Game.characterLevel, again.Game.boosterLevel, again.Wallet.coinValueLevel]);
+    }
+
     [Theory]
     [InlineData("not json", 1, 1, 0)]
     [InlineData("null", 1, 1, 0)]

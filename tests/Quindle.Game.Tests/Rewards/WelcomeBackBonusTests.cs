@@ -1,3 +1,4 @@
+using Quindle.Engine.Storage;
 using Quindle.Game.Rewards;
 
 namespace Quindle.Game.Tests.Rewards;
@@ -55,11 +56,58 @@ public sealed class WelcomeBackBonusTests
         Assert.Equal((40, TimeSpan.Zero), (Bonus.PendingCoinReward, Bonus.LastAwayTime));
     }
 
-    [Fact]
-    public void A_stored_bonus_beyond_the_cap_is_offered_at_the_cap()
+    [Theory]
+    [InlineData(500, 500)]
+    [InlineData(-1, -1)]
+    [InlineData(500, 10)]
+    public void A_pending_bonus_survives_a_restart_as_it_was_stored_whatever_the_cap(int capBefore, int capAfter)
     {
-        using GameRuntime runtime = StartAlone(new MemoryPreferenceFile { ["WelcomeBack_PendingCoins"] = int.MaxValue });
-        Assert.Equal(500, Bonus.PendingCoinReward);
+        var save = new MemoryPreferenceFile();
+        StartAlone(save, capBefore).Dispose();
+        _calendar.Now += TimeSpan.FromHours(3);
+        StartAlone(save, capBefore).Dispose();
+        _calendar.Now += TimeSpan.FromDays(1);
+
+        using GameRuntime runtime = StartAlone(save, capAfter);
+        Assert.Equal((55, TimeSpan.FromHours(3)), (Bonus.PendingCoinReward, Bonus.LastAwayTime));
+    }
+
+    [Theory]
+    [InlineData(10, "1 minute")]
+    [InlineData(44 * 60 + 10, "45 minutes")]
+    [InlineData(60 * 60, "1 hour")]
+    [InlineData(61 * 60, "1h 1m")]
+    [InlineData(24 * 3600, "1 day")]
+    [InlineData(25 * 3600, "1d 1h")]
+    [InlineData(72 * 3600, "3 days")]
+    public void The_time_away_reads_in_the_largest_units_that_fit(int seconds, string words) =>
+        Assert.Equal(words, WelcomeBackBonusCalculator.FormatAwayTime(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void A_second_evaluation_within_the_cool_down_is_skipped_and_a_claim_pays_once()
+    {
+        using var runtime = new GameRuntime(new RuntimeOptions { Calendar = _calendar });
+        WelcomeBackBonusUI popUp = null!;
+        runtime.Scene.Assemble(() =>
+        {
+            SceneObject root = new SceneObject("Bonus").Add(new WelcomeBackBonusManager { settings = new() }).Owner;
+            popUp = new SceneObject("Pop-up", root).Add(new WelcomeBackBonusUI { rootPanel = new SceneObject("Panel") });
+        });
+        PreferenceStore saved = runtime.Preferences;
+        saved.SetInt("WelcomeBack_PendingCoins", 40);
+        saved.SetString("WelcomeBack_PendingAwayTicks", $"{TimeSpan.FromHours(1.5).Ticks}");
+
+        _calendar.Now += TimeSpan.FromSeconds(0.2);
+        Bonus.EvaluateAndPresentBonus();
+        Assert.Equal((0, false), (Bonus.PendingCoinReward, popUp.IsVisible));
+        _calendar.Now += TimeSpan.FromSeconds(0.2);
+        Bonus.EvaluateAndPresentBonus();
+        Assert.Equal((40, true), (Bonus.PendingCoinReward, popUp.IsVisible));
+
+        Assert.Equal([true, false], [Bonus.TryClaimBonus(), Bonus.TryClaimBonus()]);
+        Assert.Equal(40, saved.GetInt("Coins"));
+        Assert.Equal([false, false], [saved.Has("WelcomeBack_PendingCoins"), saved.Has("WelcomeBack_PendingAwayTicks")]);
+        Assert.Equal($"{_calendar.Now.Ticks}", saved.GetString(LeftKey));
     }
 
     [Fact]
@@ -130,10 +178,10 @@ public sealed class WelcomeBackBonusTests
 
     private Playthrough Start(MemoryPreferenceFile save) => new(save: save, host: host => host with { Calendar = _calendar });
 
-    private GameRuntime StartAlone(MemoryPreferenceFile save)
+    private GameRuntime StartAlone(MemoryPreferenceFile save, int cap = WelcomeBackBonusSettings.DefaultMaxBonusCoins)
     {
         var runtime = new GameRuntime(new RuntimeOptions { PreferenceFile = save, Calendar = _calendar });
-        new SceneObject("Bonus").Add(new WelcomeBackBonusManager { settings = new WelcomeBackBonusSettings() });
+        new SceneObject("Bonus").Add(new WelcomeBackBonusManager { settings = new() { maxBonusCoins = cap } });
         return runtime;
     }
 }

@@ -20,6 +20,13 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="words">Arguments, or NAME=value for the environment.</param>
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] words)
+        : this(display, dataFolder, OutputPipe.Read, words)
+    {
+    }
+
+    /// <param name="output">What becomes of the game's standard output.</param>
+    /// <param name="words">Arguments, or NAME=value for the environment.</param>
+    public GameProcess(VirtualDisplay? display, string dataFolder, OutputPipe output, params string[] words)
     {
         (_display, _dataFolder) = (display, dataFolder);
         string program = Path.Combine(AppContext.BaseDirectory, "Quindle.dll");
@@ -27,7 +34,15 @@ public sealed class GameProcess : IDisposable
 
         // A test run started in the background, or under nohup, ignores Ctrl-C and a closed terminal, and a child would
         // inherit that; the game is to hear every signal as a player's terminal sends it.
-        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", .. arguments])
+        string[] command = ["env", "--default-signal", "dotnet", .. arguments];
+
+        // The pipe is filled until it takes no more, whatever its size, before the game starts writing to it.
+        if (output == OutputPipe.FullAndUnread)
+            command = ["sh", "-c", "timeout 3 cat /dev/zero; exec \"$@\"", "sh", .. command];
+        else if (output == OutputPipe.Closed)
+            command = ["sh", "-c", "exec \"$@\" >&-", "sh", .. command];
+
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -46,8 +61,23 @@ public sealed class GameProcess : IDisposable
 
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
+        if (output != OutputPipe.Read)
+            return;
+
         _process.OutputDataReceived += (_, line) => _output.Enqueue(line.Data ?? "");
         _process.BeginOutputReadLine();
+    }
+
+    public enum OutputPipe
+    {
+        /// <summary>Read line by line, into <see cref="GameProcess.Output"/>.</summary>
+        Read,
+
+        /// <summary>A pipe that is full before the game starts, and that nobody reads.</summary>
+        FullAndUnread,
+
+        /// <summary>None: the game starts with it closed.</summary>
+        Closed,
     }
 
     public bool HasEnded => _process.HasExited;
