@@ -24,25 +24,25 @@ public sealed class FinishTests
     }
 
     [Theory]
-    [InlineData("glider", 15f, 60f)]
-    [InlineData("plane", 32f, 60f)]
-    [InlineData("tire", 2f, 110f)]
-    public void The_results_of_a_finish_show_the_arch_round_the_character_over_the_card(string name, float height, float speed)
+    [InlineData("boulder")]
+    [InlineData("tire")]
+    public void A_character_at_rest_anywhere_on_the_line_has_finished(string name)
     {
         using var play = new Playthrough(new GameSetup { Character = Roster.Find(name)! });
+        Course course = Roster.Find(name)!.Worlds[0].Course;
         Vector3 line = play.Find<MapEndTrigger>().Transform.Position;
-        play.Throw(line + new Vector3(0f, height, -20f), Vector3.Forward * speed);
-        play.PlayUntil(() => play.State == GameState.Results);
-        play.Play(3f);
+        foreach ((float x, float z) in
+            from x in (float[])[-9f, 0f, 9f]
+            from z in (float[])[-2f, -1f, 0f, 1f, 2f]
+            select (x, line.Z + z))
+        {
+            play.Throw(new Vector3(x, course.HeightAt(x, z) + 1.5f, z), Vector3.Zero);
+            play.PlayUntil(() => play.State == GameState.Results);
 
-        // The card covers the lower third of the picture.
-        Vector3[] shown =
-            [play.Character.Transform.Position, line + new Vector3(-10.5f, 14f, 0f), line + new Vector3(10.5f, 14f, 0f)];
-        Assert.All(shown, point =>
-            Assert.True(play.Sees(point) && Viewport(point).Y > 0.38f, $"{point - line:F1} is out of sight"));
-        Assert.InRange(play.Character.Transform.Position.Z - line.Z, 0f, 20f);
-
-        Vector3 Viewport(Vector3 point) => play.Runtime.Graphics.MainCamera!.WorldToViewport(point);
+            Assert.True(play.Game.HasPendingMapChapterCompletion, $"It stopped at {play.Character.Transform.Position}.");
+            play.Continue();
+            play.PlayUntil(() => play.State == GameState.Menu);
+        }
     }
 
     [Fact]
