@@ -9,7 +9,12 @@ using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Trackside;
 
-/// <summary>Builds the end of a map: the arch, the line under it, the grid that fills the valley and the trigger.</summary>
+/// <summary>
+/// Builds the end of a map: the line and its trigger, and beyond them the arch, with the grid hung in it as a veil. The
+/// results freeze the view where the run ended, a few metres short of the line and at the character's height: the arch
+/// stands far enough on for that view to take it in whole above the results card, for a tire on the ground and for a flier
+/// high over the valley alike, and the character goes on towards it.
+/// </summary>
 internal static class Finish
 {
     private const float HalfSpan = 10.5f;
@@ -20,8 +25,14 @@ internal static class Finish
     /// <summary>Rows of squares across the line on the ground, each a <see cref="Square"/> deep.</summary>
     private const int LineRows = 4;
 
-    /// <summary>Far more than any character can fly over or go round.</summary>
-    private static readonly Vector3 TriggerSize = new(6000f, 6000f, 30f);
+    /// <summary>Metres from the line to the arch.</summary>
+    private const float ArchBeyond = 70f;
+
+    /// <summary>Of the arch as it is drawn: big enough to read from the line.</summary>
+    private const float ArchScale = 1.2f;
+
+    /// <summary>Far more than any character can fly over or go round, and on past the arch.</summary>
+    private static readonly Vector3 TriggerSize = new(6000f, 6000f, ArchBeyond + 30f);
 
     /// <summary>The arch's opening, between the pillars and under the beam: the grid hangs there as a veil.</summary>
     private static readonly Vector2 GridSize = new(2f * HalfSpan - 1.7f, BeamHeight - 1.6f);
@@ -52,10 +63,13 @@ internal static class Finish
 
     public static void Add(SceneObject parent, Course course, float z)
     {
-        SceneObject finish = Arch.ToObject("Finish", parent, course.GroundAt(0f, z));
+        var finish = new SceneObject("Finish", parent, course.GroundAt(0f, z));
         LineOn(course, z).ToObject("Line", finish).Transform.Position = Vector3.Zero;
-        AddBalloons(finish, -HalfSpan);
-        AddBalloons(finish, HalfSpan);
+        float rise = course.HeightAt(0f, z + ArchBeyond) - course.HeightAt(0f, z);
+        SceneObject arch = Arch.ToObject("Arch", finish, new Vector3(0f, rise, ArchBeyond));
+        arch.Transform.LocalScale = new Vector3(ArchScale);
+        AddBalloons(arch, -HalfSpan);
+        AddBalloons(arch, HalfSpan);
 
         var confetti = new SceneObject("Confetti", finish) { Active = false };
         confetti.Add(new ParticleEmitter(Celebrations.ConfettiStorm) { PlaysWhenEnabled = true });
@@ -69,17 +83,17 @@ internal static class Finish
             Center = Vector3.Forward * (nearEdge + TriggerSize.Z / 2f),
         });
         finish.Add(new MapEndTrigger { finishParticleEffect = confetti });
-        finish.Add(new FinishCheckeredGrid { renderer = AddGrid(finish) });
+        finish.Add(new FinishCheckeredGrid { renderer = AddGrid(arch) });
     }
 
-    private static void AddBalloons(SceneObject finish, float x) => Balloons
-        .ToObject("Balloons", finish, new Vector3(x, BeamHeight + 2f, 0f))
+    private static void AddBalloons(SceneObject arch, float x) => Balloons
+        .ToObject("Balloons", arch, new Vector3(x, BeamHeight + 2f, 0f))
         .Add(new Spinner { DegreesPerSecond = 20f, BobHeight = 0.2f });
 
-    private static MeshRenderer AddGrid(SceneObject finish)
+    private static MeshRenderer AddGrid(SceneObject arch)
     {
         Material chequered = ParticleLook.Sheer with { Texture = Patterns.Chequers, Tiling = GridSize / (2f * GridSquare) };
-        MeshRenderer grid = Patterns.AddSheet("Grid", finish, chequered, GridSize.X, GridSize.Y);
+        MeshRenderer grid = Patterns.AddSheet("Grid", arch, chequered, GridSize.X, GridSize.Y);
         grid.Transform.LocalPosition = new Vector3(0f, GridSize.Y / 2f, 0f);
         return grid;
     }

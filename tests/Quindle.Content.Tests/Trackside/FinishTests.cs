@@ -24,6 +24,34 @@ public sealed class FinishTests
     }
 
     [Theory]
+    [InlineData("tire", 40, 0f)]
+    [InlineData("tire", 12, 25f)]
+    [InlineData("plane", 40, 0f)]
+    [InlineData("boulder", 40, 0f)]
+    public void The_still_view_of_a_finish_shows_the_arch_and_its_banner_over_the_results_card(string name, int level, float speed)
+    {
+        using var play = new Playthrough(new GameSetup { Character = Roster.Find(name)! });
+        play.SetLevels(level);
+        Vector3 line = play.Find<MapEndTrigger>().Transform.Position;
+        if (speed > 0f)
+            play.Throw(line + new Vector3(0f, 1.5f, -30f), Vector3.Forward * speed);
+        else
+            play.Launch();
+        play.PlayToResults();
+        Assert.True(play.Game.HasPendingMapChapterCompletion);
+        play.Play(1f);
+
+        // The card covers the lower part of the picture, and the wallet the top.
+        Transform arch = play.Named("Arch").Transform;
+        Vector3[] shown = [arch.ToWorld(new Vector3(0f, 10.4f, 0f)), arch.ToWorld(new Vector3(-10.5f, 10f, 0f)),
+            arch.ToWorld(new Vector3(10.5f, 10f, 0f))];
+        Assert.All(shown, point =>
+            Assert.True(play.Sees(point) && Viewport(point).Y is > 0.42f and < 0.86f, $"{Viewport(point)} is out of the picture"));
+
+        Vector3 Viewport(Vector3 point) => play.Runtime.Graphics.MainCamera!.WorldToViewport(point);
+    }
+
+    [Theory]
     [InlineData("boulder")]
     [InlineData("tire")]
     public void A_character_at_rest_anywhere_on_the_line_has_finished(string name)
