@@ -10,6 +10,12 @@ public static class WorldBuilder
     /// <summary>A little beyond the end of the fog, ahead and behind alike: the menu looks back up the valley.</summary>
     private const float StreamingDistance = 360f;
 
+    /// <summary>
+    /// Behind the player: the view stands still at the results while the character goes on past the finish, as far as the
+    /// backstop, and the ground under that view stays.
+    /// </summary>
+    private const float StreamingDistanceBehind = 1200f;
+
     private static readonly Vector3 BackstopSize = new(2000f, 2000f, 40f);
 
     /// <summary>Makes the world's root, switched off and empty. It is filled when it is first switched on.</summary>
@@ -50,7 +56,7 @@ public static class WorldBuilder
             terrainSegments = [.. segments],
             segmentZPositions = [.. stretches.Select(stretch => stretch.Z)],
             enableDistance = StreamingDistance,
-            disableDistance = StreamingDistance,
+            disableDistance = StreamingDistanceBehind,
         });
     }
 
