@@ -23,6 +23,22 @@ public sealed class FinishTests
         Assert.True(finish.finishParticleEffect!.Active);
     }
 
+    [Fact]
+    public void A_flier_that_crosses_the_line_flies_on_at_the_results_under_its_own_forces()
+    {
+        using var play = new Playthrough(new GameSetup { Character = Roster.Find("plane")! });
+        Vector3 line = play.Find<MapEndTrigger>().Transform.Position;
+        play.Throw(line + new Vector3(0f, 20f, -10f), Vector3.Forward * 50f);
+        play.PlayUntil(() => play.State == GameState.Results);
+        Vector3 crossed = play.Character.Transform.Position;
+
+        play.Play(1f);
+
+        Vector3 flown = play.Character.Transform.Position - crossed;
+        Assert.True(play.Character.IsUnderWay);
+        Assert.True(flown.Z > 40f && flown.Y > -2f, $"It went {flown} in a second.");
+    }
+
     [Theory]
     [InlineData("tire", 40, 0f)]
     [InlineData("tire", 12, 25f)]
