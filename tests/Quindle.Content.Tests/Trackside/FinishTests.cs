@@ -55,7 +55,10 @@ public sealed class FinishTests
             play.Launch();
         play.PlayToResults();
         Assert.True(play.Game.HasPendingMapChapterCompletion);
+        Transform eye = play.Runtime.Graphics.MainCamera!.Transform;
+        (Vector3 place, Quaternion aim) = (eye.Position, eye.Rotation);
         play.Play(1f);
+        Assert.Equal((place, aim), (eye.Position, eye.Rotation));
 
         // The card covers the lower part of the picture, and the wallet the top.
         Transform arch = play.Named("Arch").Transform;
