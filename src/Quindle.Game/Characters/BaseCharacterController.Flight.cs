@@ -44,7 +44,7 @@ public abstract partial class BaseCharacterController
     // Past its longest: its own forces have stopped and it falls to the ground.
     private bool _broughtDown;
 
-    /// <summary>Of a contact's normal: something under the character rather than beside it, as a wall or a net is.</summary>
+    /// <summary>Of a contact's normal: something under the character rather than beside it, as a wall is.</summary>
     private const float UnderfootNormalY = 0.5f;
 
     public bool IsGrounded => contactCount > 0;
