@@ -89,7 +89,6 @@ internal static class GameScene
         var mount = new SceneObject("Camera mount");
         var lens = new SceneObject("Camera", mount);
         lens.Add(new Camera());
-        lens.Add(new CameraFraming(character.Controller));
         return mount.Add(new CharacterCamera
         {
             target = character.Controller.Transform,

@@ -9,34 +9,33 @@ using static Quindle.Content.Models.Shapes;
 
 namespace Quindle.Content.Trackside;
 
-/// <summary>Builds the end of a map: the arch, the line under it, the grid that fills the valley and the trigger.</summary>
+/// <summary>
+/// Builds the end of a map: the line and its trigger, and beyond them the arch, with the grid hung in it as a veil. The
+/// results freeze the view where the run ended, a few metres short of the line and at the character's height: the arch
+/// stands far enough on for that view to take it in whole above the results card, for a tire on the ground and for a flier
+/// high over the valley alike, and the character goes on towards it.
+/// </summary>
 internal static class Finish
 {
     private const float HalfSpan = 10.5f;
     private const float BeamHeight = 10f;
     private const float Square = 1.05f;
-    private const float GridSquare = 3f;
+    private const float GridSquare = 2.1f;
 
-    /// <summary>Far more than any character can fly over or go round.</summary>
-    private static readonly Vector3 TriggerSize = new(6000f, 6000f, 30f);
+    /// <summary>Rows of squares across the line on the ground, each a <see cref="Square"/> deep.</summary>
+    private const int LineRows = 4;
 
-    /// <summary>
-    /// Metres beyond the line, of the net that catches whoever crosses it: it keeps the character under the banner while the
-    /// results are up, where it would otherwise fly on out of the picture.
-    /// </summary>
-    private const float NetDistance = 16f;
+    /// <summary>Metres from the line to the arch.</summary>
+    private const float ArchBeyond = 70f;
 
-    private const float NetHalfWidth = 30f;
-    private const float NetHeight = 44f;
-    private const float NetCell = 1.2f;
+    /// <summary>Of the arch as it is drawn: big enough to read from the line.</summary>
+    private const float ArchScale = 1.2f;
 
-    /// <summary>
-    /// Reaches into the valley's walls on either side, and far above the net, over which a soaring character would glide on
-    /// for minutes. Deeper than the fastest character goes in a step, so that none is pushed out of the far side.
-    /// </summary>
-    private static readonly Vector3 CatchSize = new(130f, 400f, 12f);
+    /// <summary>Far more than any character can fly over or go round, and on past the arch.</summary>
+    private static readonly Vector3 TriggerSize = new(6000f, 6000f, ArchBeyond + 30f);
 
-    private static readonly Vector2 GridSize = new(96f, 18f);
+    /// <summary>The arch's opening, between the pillars and under the beam: the grid hangs there as a veil.</summary>
+    private static readonly Vector2 GridSize = new(2f * HalfSpan - 1.7f, BeamHeight - 1.6f);
     private static readonly Color Red = Color.Hex(0xFF4D5E);
     private static readonly int[] BalloonColors = [0xFF4D5E, 0xFFC928, 0x35D0FF, 0xE056FD, 0xFFFFFF];
 
@@ -55,15 +54,6 @@ internal static class Finish
         Box(2f * HalfSpan, 0.35f, 1.3f, bevel: 0.1f).Repeated(2, Vector3.Up * 3.45f).At(0f, BeamHeight, 0f).Painted(Red),
         Sign().Scaled(0.78f).At(0f, BeamHeight + 0.4f, -0.6f));
 
-    private static readonly Shape NetFrame = Group(
-        Group(
-            Group(12, i => Cylinder(0.5f, NetHeight / 12f, sides: 8).At(0f, NetHeight / 12f * i, 0f)
-                .Painted(i % 2 == 0 ? Red : Color.White)),
-            Cylinder(1.1f, 1.6f, sides: 8, bevel: 0.2f).Painted(Paints.Ink),
-            Ball(0.8f).Smooth().At(0f, NetHeight, 0f).Painted(TreasureModels.Gold).Finished(Materials.Metal))
-            .At(NetHalfWidth, -2f, 0f).Mirrored(),
-        Box(2f * NetHalfWidth, 0.25f, 0.25f).At(0f, NetHeight - 2f, 0f).Painted(Red));
-
     private static readonly Shape Balloons = Group(BalloonColors.Length, i =>
     {
         Vector3 top = Rotations.Euler(0f, 72f * i, 0f).Rotate(new Vector3(1.1f, 3f + i % 3 * 0.8f, 0f));
@@ -73,52 +63,38 @@ internal static class Finish
 
     public static void Add(SceneObject parent, Course course, float z)
     {
-        SceneObject finish = Arch.ToObject("Finish", parent, course.GroundAt(0f, z));
+        var finish = new SceneObject("Finish", parent, course.GroundAt(0f, z));
         LineOn(course, z).ToObject("Line", finish).Transform.Position = Vector3.Zero;
-        AddBalloons(finish, -HalfSpan);
-        AddBalloons(finish, HalfSpan);
+        float rise = course.HeightAt(0f, z + ArchBeyond) - course.HeightAt(0f, z);
+        SceneObject arch = Arch.ToObject("Arch", finish, new Vector3(0f, rise, ArchBeyond));
+        arch.Transform.LocalScale = new Vector3(ArchScale);
+        AddBalloons(arch, -HalfSpan);
+        AddBalloons(arch, HalfSpan);
 
         var confetti = new SceneObject("Confetti", finish) { Active = false };
         confetti.Add(new ParticleEmitter(Celebrations.ConfettiStorm) { PlaysWhenEnabled = true });
 
-        finish.Add(new BoxCollider { IsTrigger = true, Size = TriggerSize, Center = Vector3.Forward * (TriggerSize.Z / 2f) });
-        finish.Add(new MapEndTrigger { finishParticleEffect = confetti });
-        finish.Add(new FinishCheckeredGrid { renderer = AddGrid(finish) });
-        AddNet(finish, course.HeightAt(0f, z + NetDistance) - course.HeightAt(0f, z));
-    }
-
-    /// <param name="drop">Metres from the ground at the line down to the ground under the net.</param>
-    private static void AddNet(SceneObject finish, float drop)
-    {
-        var net = new SceneObject("Net", finish, Vector3.Forward * NetDistance + Vector3.Up * drop);
-        net.Add(new BoxCollider
+        // From the near edge of the line: a character that comes to rest anywhere on it has finished.
+        float nearEdge = -LineRows * Square / 2f;
+        finish.Add(new BoxCollider
         {
-            Size = CatchSize,
-            Center = new Vector3(0f, CatchSize.Y / 2f - 4f, CatchSize.Z / 2f),
-            Surface = new Surface { Bounciness = 0f, BounceCombine = Combine.Minimum, Friction = 0.9f },
+            IsTrigger = true,
+            Size = TriggerSize,
+            Center = Vector3.Forward * (nearEdge + TriggerSize.Z / 2f),
         });
-
-        AddNetting(net, NetHeight, NetHeight / 2f - 2f);
-        NetFrame.ToObject("Masts", net, Vector3.Zero);
+        finish.Add(new MapEndTrigger { finishParticleEffect = confetti });
+        finish.Add(new FinishCheckeredGrid { renderer = AddGrid(arch) });
     }
 
-    private static void AddNetting(SceneObject parent, float height, float middle)
-    {
-        var cells = new Vector2(2f * NetHalfWidth, height) / NetCell;
-        Material netting = ParticleLook.Sheer with { Texture = Patterns.Netting, Tiling = cells };
-        MeshRenderer mesh = Patterns.AddSheet("Netting", parent, netting, 2f * NetHalfWidth, height);
-        (mesh.Transform.LocalPosition, mesh.ColorOverride) = (Vector3.Up * middle, Color.White with { A = 0.5f });
-    }
-
-    private static void AddBalloons(SceneObject finish, float x) => Balloons
-        .ToObject("Balloons", finish, new Vector3(x, BeamHeight + 2f, 0f))
+    private static void AddBalloons(SceneObject arch, float x) => Balloons
+        .ToObject("Balloons", arch, new Vector3(x, BeamHeight + 2f, 0f))
         .Add(new Spinner { DegreesPerSecond = 20f, BobHeight = 0.2f });
 
-    private static MeshRenderer AddGrid(SceneObject finish)
+    private static MeshRenderer AddGrid(SceneObject arch)
     {
         Material chequered = ParticleLook.Sheer with { Texture = Patterns.Chequers, Tiling = GridSize / (2f * GridSquare) };
-        MeshRenderer grid = Patterns.AddSheet("Grid", finish, chequered, GridSize.X, GridSize.Y);
-        grid.Transform.LocalPosition = new Vector3(0f, GridSize.Y / 2f - 1f, 0.2f);
+        MeshRenderer grid = Patterns.AddSheet("Grid", arch, chequered, GridSize.X, GridSize.Y);
+        grid.Transform.LocalPosition = new Vector3(0f, GridSize.Y / 2f, 0f);
         return grid;
     }
 
@@ -146,7 +122,7 @@ internal static class Finish
             .Painted((row + column) % 2 == 0 ? Color.White : Paints.Ink);
     });
 
-    private static Shape LineOn(Course course, float z) => Chequers(columns: 20, rows: 4, depth: 0.16f)
+    private static Shape LineOn(Course course, float z) => Chequers(columns: 20, rows: LineRows, depth: 0.16f)
         .Turned(x: 90f).At(0f, 0f, z).Warped(point => point + Vector3.Up * course.HeightAt(point.X, point.Z))
         .Finished(Materials.Glow);
 }

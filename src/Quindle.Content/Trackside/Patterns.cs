@@ -22,10 +22,6 @@ internal static class Patterns
         return Color.Lerp(Color.Hex(0xC0409A), Color.White, Scalar.SmoothStep(0.27f, 0.23f, band));
     });
 
-    /// <summary>One square of netting: a cord along two of its edges, and nothing between.</summary>
-    public static Texture Netting { get; } = Paint(repeats: true, (u, v) =>
-        MathF.Min(u, v) < 0.05f ? Color.White : Color.White with { A = 0f });
-
     /// <summary>A soft glow with rays.</summary>
     public static Texture Halo { get; } = Paint(repeats: false, (u, v) =>
     {

@@ -7,7 +7,11 @@ namespace Quindle.Content.Worlds;
 /// <summary>Puts a world into the scene.</summary>
 public static class WorldBuilder
 {
-    /// <summary>A little beyond the end of the fog, ahead and behind alike: the menu looks back up the valley.</summary>
+    /// <summary>
+    /// Ahead of the player, a little beyond the end of the fog. Behind it the streamer's own reach serves: it takes in the
+    /// menu's look back up the valley, and the ground under the view that stands still at the results while the character
+    /// goes on past the finish as far as the backstop.
+    /// </summary>
     private const float StreamingDistance = 360f;
 
     private static readonly Vector3 BackstopSize = new(2000f, 2000f, 40f);
@@ -50,7 +54,6 @@ public static class WorldBuilder
             terrainSegments = [.. segments],
             segmentZPositions = [.. stretches.Select(stretch => stretch.Z)],
             enableDistance = StreamingDistance,
-            disableDistance = StreamingDistance,
         });
     }
 

@@ -48,26 +48,10 @@ public sealed partial class CharacterCamera
         });
     }
 
-    // The straight way from the menu's view passes close by the character, so a plain turn would lose it for half a
-    // second, and the player may pull on the way: the journey keeps its aim on the character, and ends on the pull's view.
     private void AnimateToLaunchView()
     {
-        if (target is null)
-            return;
-
-        (CameraPose launchView, CameraPose from) = (GetLaunchViewPose(), CameraPose.Of(Transform));
-        Quaternion offAim = from.Rotation * CameraPose.LookingAt(target.Position, from.Position).Rotation.Inverted;
-        Tween journey = Tweens.Value(
-            0f, 1f, transitionToLaunchDuration, progress => Show(OnTheWayToLaunch(from, offAim, launchView, progress)), Owner);
-        Travel(journey.Eased(transitionEase), launchView, () => OnTransitionToLaunchComplete?.Invoke());
-    }
-
-    /// <param name="offAim">How the journey's first pose turns away from the character; it fades on the way.</param>
-    private CameraPose OnTheWayToLaunch(CameraPose from, Quaternion offAim, CameraPose launchView, float progress)
-    {
-        Vector3 at = Vector3.Lerp(from.Position, (PulledBackView() ?? launchView).Position, progress);
-        Quaternion aim = CameraPose.LookingAt(target?.Position ?? targetRestPosition, at).Rotation;
-        return new CameraPose(at, Rotations.Slerp(offAim, Quaternion.Identity, progress) * aim);
+        if (target is not null)
+            MoveTo(GetLaunchViewPose(), transitionToLaunchDuration, () => OnTransitionToLaunchComplete?.Invoke());
     }
 
     private void AnimateToRewardChestModeView()
@@ -83,18 +67,15 @@ public sealed partial class CharacterCamera
         arrived?.Invoke();
     });
 
-    private void MoveTo(CameraPose end, float seconds, Action arrived) => Travel(
-        Tweens.Sequence(Owner)
-            .Then(Transform.TweenPosition(end.Position, seconds).Eased(transitionEase))
-            .With(Transform.TweenRotation(end.Rotation, seconds).Eased(transitionEase)),
-        end,
-        arrived);
-
     /// <summary>A journey that is cut short never arrives: it sets no anchor and makes no call.</summary>
-    private void Travel(Tween journey, CameraPose end, Action arrived)
+    private void MoveTo(CameraPose end, float seconds, Action arrived)
     {
         anchor = null;
         _move?.Kill();
-        _move = journey.OnComplete(() => anchor = end).OnComplete(arrived);
+        _move = Tweens.Sequence(Owner)
+            .Then(Transform.TweenPosition(end.Position, seconds).Eased(transitionEase))
+            .With(Transform.TweenRotation(end.Rotation, seconds).Eased(transitionEase))
+            .OnComplete(() => anchor = end)
+            .OnComplete(arrived);
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class CharacterCamera : GameStateListener
                 AnimateToLaunchView();
                 break;
             case GameState.Moving:
-                StopCameraMotion();
+                _move?.Kill();
                 isFollowing = true;
                 break;
             case GameState.Results or GameState.Upgrades:

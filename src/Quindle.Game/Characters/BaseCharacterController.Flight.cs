@@ -38,16 +38,13 @@ public abstract partial class BaseCharacterController
 
     private float _timeStill;
 
-    // Every solid that the body touches now, the ones that came too soon to be counted as well.
-    private int _touches;
-
-    // Of those, the ones that it rests on: their side that it touches faces up.
+    // The solids that it rests on, the ones that came too soon to be counted as well: their side that it touches faces up.
     private readonly List<Collider> _underfoot = [];
 
-    // Past its longest, or past the finish and off the ground: its own forces have stopped and it falls to the ground.
+    // Past its longest: its own forces have stopped and it falls to the ground.
     private bool _broughtDown;
 
-    /// <summary>Of a contact's normal: something under the character rather than beside it, as a wall or a net is.</summary>
+    /// <summary>Of a contact's normal: something under the character rather than beside it, as a wall is.</summary>
     private const float UnderfootNormalY = 0.5f;
 
     public bool IsGrounded => contactCount > 0;
@@ -99,7 +96,7 @@ public abstract partial class BaseCharacterController
         GameManager.Instance?.currentSpeed = speed;
         // Also here, so that a run that ends in the middle of a long frame is paid for all of its way.
         ReportDistance();
-        if (_broughtDown || movingTime > longestRun || (IsPastTheFinish && !RestsOnGround))
+        if (_broughtDown || movingTime > longestRun)
         {
             BringDown(speed);
             return;
@@ -121,15 +118,6 @@ public abstract partial class BaseCharacterController
             Land();
     }
 
-    /// <summary>
-    /// The run was ended while the character still moves: it crossed the finish. A flier would fly on out of the picture, or
-    /// hang in the net beyond the line; it comes down instead.
-    /// </summary>
-    private bool IsPastTheFinish => ComesDownPastTheFinish && GameManager.Instance is { CurrentState: not GameState.Moving };
-
-    /// <summary>False for a roller, whose own rules end its run where it rolls back from the net.</summary>
-    protected virtual bool ComesDownPastTheFinish => true;
-
     private bool RestsOnGround
     {
         get
@@ -145,15 +133,10 @@ public abstract partial class BaseCharacterController
     }
 
     // A body that is switched off ends its touches, and the ends are not heard here.
-    protected override void OnEnabled()
-    {
-        _touches = 0;
-        _underfoot.Clear();
-    }
+    protected override void OnEnabled() => _underfoot.Clear();
 
     protected sealed override void OnContactStart(in Contact contact)
     {
-        _touches++;
         if (contact.Normal.Y >= UnderfootNormalY)
             _underfoot.Add(contact.Other);
 
@@ -166,7 +149,6 @@ public abstract partial class BaseCharacterController
 
     protected sealed override void OnContactEnd(in Contact contact)
     {
-        _touches = Math.Max(0, _touches - 1);
         for (int i = 0; i < _underfoot.Count; i++)
         {
             // All terrain is one ground: a touch that began on one segment may end on the next.

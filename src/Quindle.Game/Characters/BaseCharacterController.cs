@@ -27,6 +27,9 @@ public abstract partial class BaseCharacterController : GameStateListener
     /// <summary>Seconds of physics time since the launch.</summary>
     protected float movingTime;
 
+    // The scene's, which a run may change: a character that sets no damping of its own flies every run with this.
+    private float _sceneLinearDamping;
+
     /// <summary>Raised when the character ends the run itself, after the run has been paid.</summary>
     public event Action? onLand;
 
@@ -46,6 +49,7 @@ public abstract partial class BaseCharacterController : GameStateListener
         ClearRunState();
         rb.IsKinematic = false;
         StandStill();
+        rb.LinearDamping = _sceneLinearDamping;
         rb.Push(force, PushMode.VelocityChange);
         (movingTime, isMoving, hasFinished) = (0f, true, false);
         GameManager.Instance?.BeginMoving();
@@ -66,6 +70,7 @@ public abstract partial class BaseCharacterController : GameStateListener
         HideEffectsAtReset();
         (movingTime, isMoving, hasFinished) = (0f, false, false);
         StandStill();
+        rb.LinearDamping = _sceneLinearDamping;
         rb.IsKinematic = true;
         cachedTransform.SetPose(startPosition, startRotation);
         GameManager.Instance?.currentSpeed = 0f;
@@ -100,6 +105,7 @@ public abstract partial class BaseCharacterController : GameStateListener
         rb = Owner.Require<Body>();
         cachedTransform = Transform;
         (startPosition, startRotation) = (Transform.Position, Transform.Rotation);
+        _sceneLinearDamping = rb.LinearDamping;
         rb.IsKinematic = true;
         rb.UsesGravity = false;
         rb.Interpolates = true;

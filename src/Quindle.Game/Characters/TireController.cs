@@ -158,8 +158,6 @@ public sealed partial class TireController : BaseCharacterController
             EndRunFromBackwardMovement();
     }
 
-    protected override bool ComesDownPastTheFinish => false;
-
     // Unlike a landing this leaves the body free, so that the tire is seen to roll away.
     private void EndRunFromBackwardMovement()
     {

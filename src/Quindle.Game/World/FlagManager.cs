@@ -73,10 +73,6 @@ public sealed class FlagManager : GameStateListener
         ApplyFirstTimeVisibility();
         RepositionFurthestFlag();
         nSSV = NewScoreSpriteVisual?.Get<SceneTween>();
-
-        // With no best on this map yet, the strip would lie across the slingshot.
-        if (_furthestZ <= 0f)
-            ParkFurthestFlag();
     }
 
     protected override void OnGameStateChanged(GameState state)

@@ -88,6 +88,27 @@ public sealed class RunEndingTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData("pogo")]
+    [InlineData("tire")]
+    public void A_run_brought_down_at_its_longest_leaves_the_next_runs_their_scenes_damping(string name)
+    {
+        CharacterKind kind = Roster.Find(name)!;
+        using var play = new Playthrough(new GameSetup { Character = kind });
+        Body body = play.Character.Owner.Require<Body>();
+        play.Character.longestRun = 1f;
+        play.Launch();
+        play.PlayUntil(() => !play.Character.IsUnderWay, LongestFlight);
+        play.PlayToResults();
+        play.Continue();
+
+        Assert.Equal(kind.LinearDamping, body.LinearDamping);
+        play.Character.longestRun = LongestFlight;
+        play.Launch();
+        play.Play(2f);
+        Assert.Equal(kind.LinearDamping, body.LinearDamping);
+    }
+
     private static bool TryPlayUntil(Playthrough play, Func<bool> done, float limit)
     {
         try

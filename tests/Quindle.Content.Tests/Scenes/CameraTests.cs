@@ -98,15 +98,17 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void A_tire_that_rolls_away_backwards_is_let_go_and_found_again_in_the_menu()
+    public void A_tire_that_rolls_away_backwards_is_let_go_briefly_under_a_still_view_and_found_again_in_the_menu()
     {
         _play.Game.StartRun();
         _play.Character.Launch(Vector3.Forward * -9f);
         _play.PlayToResults();
-        Assert.Null(_camera.target);
+        (Vector3 held, Transform? followed) = (Eye, _camera.target);
+        Assert.Null(followed);
 
         _play.Play(1f);
-        Assert.True(_play.Sees(_play.Character.Transform.Position));
+        AssertAt(held);
+        Assert.Same(_play.Character.Transform, _camera.target);
 
         _play.Game.GoToMenu();
         AssertAt(_rest + _camera.introViewOffset);

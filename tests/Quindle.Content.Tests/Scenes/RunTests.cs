@@ -102,11 +102,13 @@ public sealed class RunTests
     [InlineData(0, 25, 0f)]
     [InlineData(1, 12, -1f)]
     [InlineData(2, 25, 0f)]
-    public void From_the_tap_the_camera_stays_above_the_ground_with_the_character_in_view(int world, int level, float sideways)
+    public void The_camera_stays_above_the_ground_with_the_character_in_view_through_a_resize(int world, int level, float sideways)
     {
         using var play = new Playthrough(new GameSetup { Worlds = [Roster.Default.Worlds[world]] });
         play.SetLevels(level);
         Camera camera = play.Runtime.Graphics.MainCamera!;
+        play.Pull(1f, sideways);
+        play.Play(1f);
         play.FramePlayed += () =>
         {
             Vector3 eye = camera.Transform.Position;
@@ -115,9 +117,6 @@ public sealed class RunTests
             Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f }, $"The character is out of view at {seen}");
         };
 
-        // The pull begins while the camera is still on its way to the launch view.
-        play.Pull(1f, sideways);
-        play.Play(1f);
         play.Release();
         play.Play(2f);
         play.Runtime.Screen.Resize(1280, 720);

@@ -23,26 +23,73 @@ public sealed class FinishTests
         Assert.True(finish.finishParticleEffect!.Active);
     }
 
+    [Fact]
+    public void A_flier_that_crosses_the_line_flies_on_at_the_results_under_its_own_forces()
+    {
+        using var play = new Playthrough(new GameSetup { Character = Roster.Find("plane")! });
+        Vector3 line = play.Find<MapEndTrigger>().Transform.Position;
+        play.Throw(line + new Vector3(0f, 20f, -10f), Vector3.Forward * 50f);
+        play.PlayUntil(() => play.State == GameState.Results);
+        Vector3 crossed = play.Character.Transform.Position;
+
+        play.Play(1f);
+
+        Vector3 flown = play.Character.Transform.Position - crossed;
+        Assert.True(play.Character.IsUnderWay);
+        Assert.True(flown.Z > 40f && flown.Y > -2f, $"It went {flown} in a second.");
+    }
+
     [Theory]
-    [InlineData("glider", 15f, 60f)]
-    [InlineData("plane", 32f, 60f)]
-    [InlineData("tire", 2f, 110f)]
-    public void The_results_of_a_finish_show_the_arch_round_the_character_over_the_card(string name, float height, float speed)
+    [InlineData("tire", 40, 0f)]
+    [InlineData("tire", 12, 25f)]
+    [InlineData("plane", 40, 0f)]
+    [InlineData("boulder", 40, 0f)]
+    public void The_still_view_of_a_finish_shows_the_arch_and_its_banner_over_the_results_card(string name, int level, float speed)
     {
         using var play = new Playthrough(new GameSetup { Character = Roster.Find(name)! });
+        play.SetLevels(level);
         Vector3 line = play.Find<MapEndTrigger>().Transform.Position;
-        play.Throw(line + new Vector3(0f, height, -20f), Vector3.Forward * speed);
-        play.PlayUntil(() => play.State == GameState.Results);
-        play.Play(3f);
+        if (speed > 0f)
+            play.Throw(line + new Vector3(0f, 1.5f, -30f), Vector3.Forward * speed);
+        else
+            play.Launch();
+        play.PlayToResults();
+        Assert.True(play.Game.HasPendingMapChapterCompletion);
+        Transform eye = play.Runtime.Graphics.MainCamera!.Transform;
+        (Vector3 place, Quaternion aim) = (eye.Position, eye.Rotation);
+        play.Play(1f);
+        Assert.Equal((place, aim), (eye.Position, eye.Rotation));
 
-        // The card covers the lower third of the picture.
-        Vector3[] shown =
-            [play.Character.Transform.Position, line + new Vector3(-10.5f, 14f, 0f), line + new Vector3(10.5f, 14f, 0f)];
+        // The card covers the lower part of the picture, and the wallet the top.
+        Transform arch = play.Named("Arch").Transform;
+        Vector3[] shown = [arch.ToWorld(new Vector3(0f, 10.4f, 0f)), arch.ToWorld(new Vector3(-10.5f, 10f, 0f)),
+            arch.ToWorld(new Vector3(10.5f, 10f, 0f))];
         Assert.All(shown, point =>
-            Assert.True(play.Sees(point) && Viewport(point).Y > 0.38f, $"{point - line:F1} is out of sight"));
-        Assert.InRange(play.Character.Transform.Position.Z - line.Z, 0f, 20f);
+            Assert.True(play.Sees(point) && Viewport(point).Y is > 0.42f and < 0.86f, $"{Viewport(point)} is out of the picture"));
 
         Vector3 Viewport(Vector3 point) => play.Runtime.Graphics.MainCamera!.WorldToViewport(point);
+    }
+
+    [Theory]
+    [InlineData("boulder")]
+    [InlineData("tire")]
+    public void A_character_at_rest_anywhere_on_the_line_has_finished(string name)
+    {
+        using var play = new Playthrough(new GameSetup { Character = Roster.Find(name)! });
+        Course course = Roster.Find(name)!.Worlds[0].Course;
+        Vector3 line = play.Find<MapEndTrigger>().Transform.Position;
+        foreach ((float x, float z) in
+            from x in (float[])[-9f, 0f, 9f]
+            from z in (float[])[-2f, -1f, 0f, 1f, 2f]
+            select (x, line.Z + z))
+        {
+            play.Throw(new Vector3(x, course.HeightAt(x, z) + 1.5f, z), Vector3.Zero);
+            play.PlayUntil(() => play.State == GameState.Results);
+
+            Assert.True(play.Game.HasPendingMapChapterCompletion, $"It stopped at {play.Character.Transform.Position}.");
+            play.Continue();
+            play.PlayUntil(() => play.State == GameState.Menu);
+        }
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed class FlagTests
     }
 
     [Fact]
-    public void A_finish_sets_no_flag_and_the_new_map_has_none_even_after_a_restart()
+    public void A_finish_sets_no_flag_the_new_map_parks_it_and_a_restart_stands_it_at_the_stored_best_of_0()
     {
         var save = new MemoryPreferenceFile();
         using (var first = new Playthrough(save: save))
@@ -76,10 +76,12 @@ public sealed class FlagTests
             first.PlayToResults();
             Assert.Equal((100f, false), (first.Find<FlagManager>().Transform.Position.Z, FlagManager.IgnoreNextResults));
             first.Continue();
+            first.PlayUntil(() => first.State == GameState.Menu);
+            Assert.Equal(-900f, first.Find<FlagManager>().Transform.Position.Z);
         }
 
         using var play = new Playthrough(save: save);
-        Assert.Equal(-900f, play.Find<FlagManager>().Transform.Position.Z);
+        Assert.Equal(0f, play.Find<FlagManager>().Transform.Position.Z);
 
         play.LandAt(20f);
         Assert.Equal(20f, play.Find<FlagManager>().Transform.Position.Z);
