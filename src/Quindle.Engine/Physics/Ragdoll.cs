@@ -14,7 +14,7 @@ public sealed class Ragdoll : Component
     private const float StillSpeed = 0.3f;
 
     /// <summary>Seconds of game time for which every limb must lie still before the figure sleeps.</summary>
-    private const float StillSeconds = 0.3f;
+    private const float StillSeconds = 0.2f;
 
     /// <summary>The ground and a prop or two.</summary>
     private const int LimbTouches = 4;
@@ -140,7 +140,10 @@ public sealed class Ragdoll : Component
         Vector3 along = limb.Joint.Rotation.Rotate(limb.Tip).Normalized;
         Create<BallSocket>().Initialize(limb.Joint.Position);
         Create<ConeLimit>().Initialize(along, AngularLimit.FromDegree(0f, limb.SwingDegrees));
-        Create<TwistAngle>().Initialize(along, along, AngularLimit.FromDegree(-limb.SwingDegrees / 2f, limb.SwingDegrees / 2f));
+
+        // A third of what the joint costs the solver.
+        if (!limb.IsRound)
+            Create<TwistAngle>().Initialize(along, along, AngularLimit.FromDegree(-limb.SwingDegrees / 2f, limb.SwingDegrees / 2f));
 
         T Create<T>() where T : Constraint, new() =>
             Runtime.Physics.Solver.CreateConstraint<T>(parent.SolverBody, child.SolverBody);
