@@ -65,9 +65,10 @@ public sealed class Ragdoll : Component
         if (!IsLimp || Clock.Delta <= 0f)
             return;
 
+        // Sleeping limbs move only with what carries the figure, so the trunk tells for all of them.
         if (IsAsleep)
         {
-            if (Limbs[0].Joint.Position != _hinges[0])
+            if (!IsStill(0))
                 Wake();
             return;
         }
@@ -75,15 +76,16 @@ public sealed class Ragdoll : Component
         bool still = true;
         for (int i = 0; i < Limbs.Count; i++)
         {
-            Vector3 hinge = Limbs[i].Joint.Position;
-            still &= Vector3.Distance(hinge, _hinges[i]) <= StillSpeed * Clock.Delta;
-            _hinges[i] = hinge;
+            still &= IsStill(i);
+            _hinges[i] = Limbs[i].Joint.Position;
         }
 
         _stillFor = still ? _stillFor + Clock.Delta : 0f;
         if (_stillFor >= StillSeconds)
             Sleep();
     }
+
+    private bool IsStill(int limb) => Vector3.Distance(Limbs[limb].Joint.Position, _hinges[limb]) <= StillSpeed * Clock.Delta;
 
     private void Sleep()
     {
