@@ -55,7 +55,7 @@ internal static class Pedestrians
         [
             new Limb(trunk, PedestrianModel.Neck, Radius: 0.27f, Mass: 5f),
             new Limb(head, Vector3.Up * 0.72f, Radius: 0.35f, Mass: 1.5f, SwingDegrees: 35f),
-            .. arms.Select(arm => new Limb(arm, Vector3.Down * 0.66f, Radius: 0.11f, SwingDegrees: 110f)),
+            .. arms.Select(arm => new Limb(arm, Vector3.Down * 0.66f, Radius: 0.11f, SwingDegrees: 110f, IsRound: true)),
             .. legs.Select(leg => new Limb(leg, -PedestrianModel.Hips, Radius: 0.13f, Mass: 1.5f, SwingDegrees: 75f)),
         ],
     };

@@ -32,7 +32,7 @@ public sealed partial class PhysicsWorld
     // Terrain is never handed to the solver as triangles: fast bodies fall through those, and hop on their edges.
     private void PressOnTerrain(ConvexCollider part, in ConvexShape shape, TerrainCollider terrain)
     {
-        Gap gap = terrain.GapUnder(shape);
+        Gap gap = GapUnder(part, shape, terrain);
         if (gap.Width >= TouchingGap)
             return;
 
@@ -93,7 +93,7 @@ public sealed partial class PhysicsWorld
     private void LiftOutOfTerrain(Body body, ConvexCollider part)
     {
         ConvexShape shape = part.Shape;
-        if (TerrainUnder(shape.Center)?.GapUnder(shape) is { Width: < -DeepestSinking } gap)
+        if (TerrainUnder(shape.Center) is { } terrain && GapUnder(part, shape, terrain) is { Width: < -DeepestSinking } gap)
             body.Shift(gap.Normal * -gap.Width);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class PhysicsWorld
             return;
 
         ConvexShape shape = part.Shape;
-        if (TerrainUnder(shape.Center) is { } terrain && terrain.GapUnder(shape) is { Width: < PartingGap } toGround)
+        if (TerrainUnder(shape.Center) is { } terrain && GapUnder(part, shape, terrain) is { Width: < PartingGap } toGround)
             part.Touches.Renew(ContactOf(part, terrain, toGround));
 
         foreach (ConvexCollider solid in _solids.Near(Reach(shape, Vector3.Zero)))
@@ -128,6 +128,11 @@ public sealed partial class PhysicsWorld
                 part.Touches.Overlap(trigger);
         }
     }
+
+    // A piece of debris is small beside a cell of terrain, and nothing reads where it touches: the ground under its nearest
+    // point will do, which costs a fifth as much. Fallen figures are many limbs, and they weigh on the step.
+    private static Gap GapUnder(ConvexCollider part, in ConvexShape shape, TerrainCollider terrain) =>
+        terrain.GapUnder(shape, inHollows: part.Owner.Layer != Layer.Debris);
 
     private TerrainCollider? TerrainUnder(Vector3 point)
     {

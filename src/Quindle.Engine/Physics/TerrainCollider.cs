@@ -12,11 +12,12 @@ public sealed class TerrainCollider : Collider
     public override Vector3 LowestPoint() => Terrain.WorldBounds.Center with { Y = Terrain.WorldBounds.Min.Y };
 
     /// <summary>The gap under a shape's nearest point, measured against the smooth normal so that cells have no edges.</summary>
-    internal Gap GapUnder(in ConvexShape shape)
+    /// <param name="inHollows">Also under each of its sides, for a shape wide enough to rest on one side of a hollow.</param>
+    internal Gap GapUnder(in ConvexShape shape, bool inHollows = true)
     {
         Vector3 normal = Terrain.NormalUnder(shape.Center);
         Gap deepest = GapFrom(shape, -normal);
-        if (shape.HalfSize == Vector3.Zero)
+        if (!inHollows || shape.HalfSize == Vector3.Zero)
             return deepest;
 
         // In a hollow a wide shape can rest on one side while another sinks in: look under each of its sides too.

@@ -101,6 +101,39 @@ public sealed class FurnishingTests
     }
 
     [Fact]
+    public void A_fallen_onlooker_is_held_still_only_once_it_lies_still_on_the_ground()
+    {
+        using var play = new Playthrough();
+        play.SetLevels(17);
+        var sleepers = new Sleepers(play);
+
+        play.Launch();
+        play.PlayToResults();
+        play.Continue();
+
+        sleepers.Check();
+    }
+
+    // The camera leaves its frozen view at the results for the menu's, and then the launch view: the figure is still there.
+    [Fact]
+    public void An_onlooker_knocked_down_as_the_run_ends_lies_still_in_the_menu_and_in_the_launch_view()
+    {
+        using var play = new Playthrough();
+        HitHuman person = play.Find<HitHuman>();
+        var sleepers = new Sleepers(play);
+
+        play.Throw(person.Transform.Position + new Vector3(0f, 1.4f, -3f), Vector3.Forward * 15f);
+        play.PlayUntil(() => person.characterPuppet!.IsLimp, limit: 1f);
+        play.Character.Land();
+        play.Continue();
+        play.Pull();
+        play.PlayUntil(() => person.characterPuppet!.IsAsleep, limit: 3f);
+        Assert.True(person.Owner.Active);
+
+        sleepers.Check();
+    }
+
+    [Fact]
     public void A_pad_throws_the_tire_once_and_its_punch_is_a_spring_that_keeps_its_width()
     {
         using var play = new Playthrough();
@@ -137,5 +170,58 @@ public sealed class FurnishingTests
         Assert.NotNull(arrows.ColorOverride);
         play.Play(0.5f);
         Assert.Null(arrows.ColorOverride);
+    }
+
+    /// <summary>
+    /// Watches every figure in every frame. A sleeping one no longer moves, so one put to sleep in the air or on the way
+    /// would hang there.
+    /// </summary>
+    private sealed class Sleepers
+    {
+        private readonly Playthrough _play;
+        private readonly Course _course = new GameSetup().Worlds[0].Course;
+        private readonly Dictionary<Ragdoll, Vector3> _trunks;
+        private readonly HashSet<Ragdoll> _asleep = [];
+        private readonly List<string> _faults = [];
+
+        public Sleepers(Playthrough play)
+        {
+            _play = play;
+            _trunks = play.Runtime.Scene.All<Ragdoll>().ToDictionary(figure => figure, Trunk);
+            play.FramePlayed += Watch;
+        }
+
+        public void Check()
+        {
+            Assert.NotEmpty(_asleep);
+            Assert.True(_faults.Count == 0, string.Join("\n", _faults.Distinct()));
+        }
+
+        private void Watch()
+        {
+            foreach ((Ragdoll figure, Vector3 trunk) in _trunks.Where(pair => pair.Key.Owner.Active && pair.Key.IsAsleep))
+            {
+                float speed = Vector3.Distance(Trunk(figure), trunk) / _play.FrameLength;
+                if (_asleep.Add(figure) && speed > 0.5f)
+                    _faults.Add($"{figure.Owner.Path} fell asleep at {speed} m/s in {_play.State}");
+                if (Lift(figure) is > 0.1f and float lift)
+                    _faults.Add($"{figure.Owner.Path} sleeps {lift} m above the ground at {Trunk(figure)} in {_play.State}");
+            }
+
+            foreach (Ragdoll figure in _trunks.Keys)
+                _trunks[figure] = Trunk(figure);
+        }
+
+        private static Vector3 Trunk(Ragdoll figure) => figure.Limbs[0].Joint.Position;
+
+        // Far from the camera the terrain may not be there to cast at; the course's ground still is.
+        private float Lift(Ragdoll figure) => figure.Limbs.Min(limb =>
+        {
+            Vector3 lowest = limb.Joint.Owner.Require<CapsuleCollider>().LowestPoint();
+            float ground = _course.HeightAt(lowest.X, lowest.Z);
+            if (_play.Runtime.Physics.Raycast(new Ray(lowest + Vector3.Up, Vector3.Down), 10f, Layer.Ground, out RayHit hit))
+                ground = MathF.Max(ground, hit.Point.Y);
+            return lowest.Y - ground;
+        });
     }
 }

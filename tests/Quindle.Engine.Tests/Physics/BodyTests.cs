@@ -1,4 +1,3 @@
-using Quindle.Engine.Graphics;
 using Quindle.Engine.Physics;
 using static Quindle.Engine.Tests.Physics.PhysicsBench;
 
@@ -111,25 +110,29 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void A_limp_ragdoll_stops_once_the_camera_has_left_it_behind_and_not_before()
+    public void A_limp_ragdoll_sleeps_only_once_it_lies_still_and_wakes_when_it_is_carried_off()
     {
         using var bench = new PhysicsBench();
-        Camera camera = new SceneObject("Camera", at: new Vector3(0f, 3f, -8f)).Add(new Camera());
-        (Transform behind, Transform ahead) = (Figure(0f), Figure(60f));
-        bench.Play(0.6f, () => camera.Transform.Position += Vector3.Forward);
+        var figure = new SceneObject("Figure", at: new Vector3(0f, 3f, 0f));
+        Transform trunk = new SceneObject("Trunk", figure, Vector3.Zero).Transform;
+        Ragdoll ragdoll = figure.Add(new Ragdoll { Limbs = [new(trunk, Vector3.Up * 0.6f, 0.2f)] });
+        bench.Play(0.1f);
 
-        Vector3 left = behind.Position;
-        bench.Play(0.5f, () => camera.Transform.Position += Vector3.Forward);
-        Assert.Equal(left, behind.Position);
-        Assert.InRange(left.Y, 2f, 4.5f);
-        Assert.True(ahead.Position.Y < 1f, $"The figure in view hangs at {ahead.Position}.");
+        // Straight up, so that it hangs for a moment at the top.
+        ragdoll.GoLimp(Vector3.Up * 4f);
+        List<float> heightsAsleep = [];
+        bench.Play(5f, () => heightsAsleep.AddRange(ragdoll.IsAsleep ? [trunk.Position.Y] : []));
+        Vector3 lying = trunk.Position;
+        bench.Play(0.5f);
+        Assert.Equal(lying, trunk.Position);
+        Assert.NotEmpty(heightsAsleep);
+        Assert.All(heightsAsleep, height => Assert.InRange(height, -0.05f, 0.3f));
 
-        Transform Figure(float z)
-        {
-            var figure = new SceneObject("Figure", at: new Vector3(0f, 5f, z));
-            var trunk = new SceneObject("Trunk", figure, Vector3.Zero);
-            figure.Add(new Ragdoll { Limbs = [new(trunk.Transform, Vector3.Up * 0.6f, 0.2f)] }).GoLimp(Vector3.Forward * 2f);
-            return trunk.Transform;
-        }
+        figure.Transform.Position += Vector3.Up * 2f;
+        bench.Play(0.2f);
+        Assert.False(ragdoll.IsAsleep);
+        Assert.True(trunk.Position.Y < lying.Y + 2f, $"The carried figure hangs at {trunk.Position}.");
+        bench.Play(3f);
+        Assert.True(ragdoll.IsAsleep);
     }
 }
