@@ -13,10 +13,14 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
     private const float SmallThingsBehind = 60f, SmallThingsBeyond = 260f;
 
     /// <summary>
-    /// Metres above the middle of the floor between which the characters fly, over its whole width, with the camera just
-    /// behind: nothing that stands there may hide them. Below are the grass, the signs and the fences.
+    /// Metres from the middle of the course out to where the walls have turned back every flier steered hard aside. Within
+    /// it, anything taller than <see cref="Low"/> would one day stand between the camera and the character, or round the
+    /// camera.
     /// </summary>
-    public static readonly Interval Flight = (4.5f, 40f);
+    public const float Reach = 50f;
+
+    /// <summary>Metres above its own ground: what stands no higher is seen over from the camera, 2 to 3 m up.</summary>
+    public const float Low = 1.5f;
 
     private readonly Dictionary<Shape, Prop> _props = [];
     private readonly Clearings _clearings = new();
@@ -41,12 +45,12 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
 
     /// <summary>Stands a model on the ground and keeps scattered things off it. Unturned, its front faces the deck.</summary>
     /// <returns>Where it stands.</returns>
-    /// <remarks>It is moved aside if it would stand in the way of a flight.</remarks>
+    /// <remarks>Unless it is low, it is moved out beyond the reach of the fliers.</remarks>
     public Vector3 Stand(Shape shape, float x, float z, float turn = 0f, float size = 1f)
     {
         Bounds bounds = shape.Mesh.Bounds;
-        if (z > Course.DeckFront && Rise(x, z) + bounds.Max.Y * size > Flight.Min)
-            x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Course.FloorHalfWidth + Sideways(bounds, turn) * size);
+        if (z > Course.DeckFront && bounds.Max.Y * size > Low)
+            x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Reach + Sideways(bounds, turn) * size);
 
         Vector3 reach = bounds.Extents * size;
         KeepClear(x, z, MathF.Max(reach.X, reach.Z));
@@ -142,8 +146,7 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
             float x = Dice.Range(band.Near, band.Far) * (Dice.Chance(0.5f) ? -1f : 1f);
             float size = Dice.Range(prop.Size.Min, prop.Size.Max);
             bool inGrove = groves == 0f || Noise.At(x, z, groves) > Dice.Range(0.35f, 0.6f);
-            bool inTheWay = Rise(x, z) + prop.Bounds.Max.Y * size > Flight.Min
-                && MathF.Abs(x) - Sideways(prop.Bounds) * size < Course.FloorHalfWidth;
+            bool inTheWay = prop.Bounds.Max.Y * size > Low && MathF.Abs(x) - Sideways(prop.Bounds) * size < Reach;
             if (!inGrove || inTheWay || _clearings.Touch(x, z, prop.Radius * size))
                 continue;
 
@@ -165,9 +168,6 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
         (float sin, float cos) = MathF.SinCos(degrees * MathF.PI / 180f);
         return far.X * MathF.Abs(cos) + far.Y * MathF.Abs(sin);
     }
-
-    /// <summary>How far the ground stands above the middle of the floor.</summary>
-    private float Rise(float x, float z) => course.HeightAt(x, z) - course.FloorAt(z);
 
     private void Animate(Shape shape, Vector3 place, float turn, Func<Component> motion) => scenery.AddMoving(place.Z, parent =>
     {

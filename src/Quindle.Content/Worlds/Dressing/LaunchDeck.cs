@@ -73,16 +73,16 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         Cylinder(radius, height + Footing, sides: 6).At(0f, (height - Footing) / 2f, 0f).Painted(Cream)
         + Ball(radius * 2.2f, sides: 6).Smooth().At(0f, height + radius, 0f).Painted(Paint);
 
-    // Along both sides of the drop: strung across it, the flags would hide whoever flies under them.
+    // Along both sides of the drop, and low: strung across it or higher, the flags would hide whoever flies by them.
     private void FlagLane(Dresser dresser)
     {
-        const float aside = 13f, height = 6f;
+        const float aside = 13f, height = Dresser.Low - 0.2f;
         float[] stations = [8f, 19f, 30f];
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             Vector3[] tops = [.. stations.Select(z => dresser.Course.GroundAt(side * aside, z) + Vector3.Up * height)];
-            Shape masts = Group(tops.Select(top => Mast(height, 0.2f).At(top + Vector3.Down * height)));
-            Shape flags = Group(tops.Zip(tops[1..], (from, to) => Bunting(from, to, 0.9f, Flags)));
+            Shape masts = Group(tops.Select(top => Mast(height, 0.08f).At(top + Vector3.Down * height)));
+            Shape flags = Group(tops.Zip(tops[1..], (from, to) => Bunting(from, to, 0.3f, Flags)));
             dresser.Put(masts + flags, Vector3.Zero);
         }
     }

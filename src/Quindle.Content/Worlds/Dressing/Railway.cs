@@ -10,10 +10,10 @@ internal static class Railway
     /// <summary>Of the rails, above the floor of the course: high over every flight, near the top of the walls.</summary>
     public const float Height = 44f;
 
-    public const float HalfLength = 60f;
+    public const float HalfLength = 74f;
 
-    /// <summary>Where the piers begin, beside the floor: between them only the deck crosses, high over every flight.</summary>
-    public const float FirstPier = 15f;
+    /// <summary>Where the piers begin, on the crests: between them only the deck crosses, over the flights.</summary>
+    public const float FirstPier = Dresser.Reach + 2f;
 
     private const float ArchSpan = (HalfLength - FirstPier) / 2f;
     private const float ArchRadius = ArchSpan / 2f - 1.9f;
