@@ -42,6 +42,12 @@ public sealed partial class Meadow
         dresser.Scatter(Stones, Band.Bank, per100Metres: 9);
         dresser.Scatter(HayBales, Band.Bank, per100Metres: 3);
 
+        // The walls within the fliers' reach carry only what is low.
+        dresser.Scatter(Bushes, Band.Walls, per100Metres: 40, groves: 20f);
+        dresser.Scatter(Stones, Band.Walls, per100Metres: 12);
+        dresser.Scatter(Daisies, Band.Walls, per100Metres: 160, groves: 8f);
+        dresser.Scatter(Poppies, Band.Walls, per100Metres: 90, groves: 10f);
+
         dresser.Scatter(Grass, new Band(0f, 3.5f), per100Metres: 650);
         dresser.Scatter(Grass, new Band(0f, 16f), per100Metres: 900, groves: 4f);
         dresser.Scatter(Daisies, new Band(0f, 14f), per100Metres: 230, groves: 5f);
