@@ -35,8 +35,6 @@ public sealed partial class Alpine
         dresser.Scatter(FarPines, new Band(46f, Band.Hills.Far), per100Metres: 240, groves: 45f);
         dresser.Scatter(Rocks, new Band(14f, 40f), per100Metres: 18);
         dresser.Scatter(Crystals, Band.Bank, per100Metres: 6);
-        dresser.Scatter(Rocks, Band.Walls, per100Metres: 20);
-        dresser.Scatter(Crystals, Band.Walls, per100Metres: 8);
         dresser.Scatter(FrostedGrass, Band.Walls, per100Metres: 120, groves: 8f);
         dresser.Scatter(Snowmen, Band.Bank, per100Metres: 1);
 

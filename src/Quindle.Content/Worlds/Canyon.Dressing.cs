@@ -39,8 +39,6 @@ public sealed partial class Canyon
         dresser.Scatter(Saguaros, new Band(13.5f, 32f), per100Metres: 14);
         dresser.Scatter(PricklyPears, new Band(11.5f, 20f), per100Metres: 14);
         dresser.Scatter(Boulders, new Band(14f, 34f), per100Metres: 26);
-        dresser.Scatter(Boulders, Band.Walls, per100Metres: 24);
-        dresser.Scatter(PricklyPears, Band.Walls, per100Metres: 14);
         dresser.Scatter(Sage, Band.Walls, per100Metres: 120, groves: 9f);
 
         dresser.Scatter(Pebbles, Band.Floor, per100Metres: 170, groves: 6f);

@@ -42,9 +42,8 @@ public sealed partial class Meadow
         dresser.Scatter(Stones, Band.Bank, per100Metres: 9);
         dresser.Scatter(HayBales, Band.Bank, per100Metres: 3);
 
-        // The walls within the fliers' reach carry only what is low.
-        dresser.Scatter(Bushes, Band.Walls, per100Metres: 40, groves: 20f);
-        dresser.Scatter(Stones, Band.Walls, per100Metres: 12);
+        // The walls within the fliers' reach carry only what is low: on their slopes, even a bush juts out far enough to
+        // hide a character that slides along them.
         dresser.Scatter(Daisies, Band.Walls, per100Metres: 160, groves: 8f);
         dresser.Scatter(Poppies, Band.Walls, per100Metres: 90, groves: 10f);
 

@@ -9,6 +9,9 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
 {
     private const float LandmarkSpacing = 140f;
 
+    /// <summary>Scattered copies are stretched upward by up to this, each its own way.</summary>
+    private const float TallestStretch = 1.15f;
+
     /// <summary>How far behind the deck and beyond the finish anyone comes near enough to see small things.</summary>
     private const float SmallThingsBehind = 60f, SmallThingsBeyond = 260f;
 
@@ -146,12 +149,13 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
             float x = Dice.Range(band.Near, band.Far) * (Dice.Chance(0.5f) ? -1f : 1f);
             float size = Dice.Range(prop.Size.Min, prop.Size.Max);
             bool inGrove = groves == 0f || Noise.At(x, z, groves) > Dice.Range(0.35f, 0.6f);
-            bool inTheWay = prop.Bounds.Max.Y * size > Low && MathF.Abs(x) - Sideways(prop.Bounds) * size < Reach;
+            bool inTheWay = prop.Bounds.Max.Y * size * TallestStretch > Low
+                && MathF.Abs(x) - Sideways(prop.Bounds) * size < Reach;
             if (!inGrove || inTheWay || _clearings.Touch(x, z, prop.Radius * size))
                 continue;
 
             Quaternion turn = Rotations.Euler(0f, Dice.Range(0f, 360f), 0f);
-            Vector3 scale = new Vector3(1f, Dice.Range(0.9f, 1.15f), 1f) * size;
+            Vector3 scale = new Vector3(1f, Dice.Range(0.9f, TallestStretch), 1f) * size;
             scenery.Add(prop, new Instance(course.GroundAt(x, z), turn, scale, Dice.Pick(prop.Tints)));
         }
     }
