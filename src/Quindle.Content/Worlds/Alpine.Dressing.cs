@@ -24,7 +24,7 @@ public sealed partial class Alpine
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xE8B074, Frame: 0x96583A, Paint: Blue, [Red, 0xFFFFFF, Blue, 0xFFC928]).Place(dresser);
+        new LaunchDeck(Planks: 0xE8B074, Frame: 0x96583A, Paint: Blue, [Red, 0xFFFFFF, Blue, 0xFFC928], DeckSnowman).Place(dresser);
         DistanceBoards.Place(dresser, face: Red, frame: 0x84502C);
         Lodge(dresser);
         dresser.Landmarks(firstZ: 80f, SkiLift, Village, IceCave, SnowGiants, Viaduct, IglooCamp, CandyLane, SkiLift, IceCave);

@@ -24,7 +24,7 @@ public sealed partial class Canyon
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xF3DDB4, Frame: 0xB9744A, Paint: 0x22B3AE, [0x22C3BE, 0xFFF4DC, 0xE8483F, 0xFFC928])
+        new LaunchDeck(Planks: 0xF3DDB4, Frame: 0xB9744A, Paint: 0x22B3AE, [0x22C3BE, 0xFFF4DC, 0xE8483F, 0xFFC928], DeckCacti)
             .Place(dresser);
         DistanceBoards.Place(dresser, face: 0x1A9C9A, frame: 0x84502C);
         Outpost(dresser);

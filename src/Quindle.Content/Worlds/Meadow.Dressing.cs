@@ -25,7 +25,7 @@ public sealed partial class Meadow
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xEDB871, Frame: 0xB9793F, Paint: 0x2E7BD0, [0xFF5A4E, 0xFFC928, 0x35B5FF, 0xFFFFFF])
+        new LaunchDeck(Planks: 0xEDB871, Frame: 0xB9793F, Paint: 0x2E7BD0, [0xFF5A4E, 0xFFC928, 0x35B5FF, 0xFFFFFF], DeckToadstools)
             .Place(dresser);
         DistanceBoards.Place(dresser, face: 0x2F7FE0, frame: 0xFFFAF0);
         dresser.Opening(Homestead);

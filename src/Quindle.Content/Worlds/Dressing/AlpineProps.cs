@@ -46,6 +46,12 @@ internal static class AlpineProps
         .Painted(point => Color.Hex(point.Y > 0.85f ? Snow : 0x8590C2)))
     { Radius = 1.3f, Size = (0.5f, 1.8f), Tints = [Color.White], DrawDistance = 220f };
 
+    /// <summary>For the launch deck: a little snowman on a drift, with an ice crystal.</summary>
+    public static Shape DeckSnowman { get; } = Group(
+        Dome(0.5f, sides: 10).Scaled(1f, 0.3f, 1f).Smooth().Painted(0xF6FAFF),
+        Snowman.Scaled(0.2f).Turned(y: 200f).At(0.05f, 0.1f, 0f),
+        Crystal.Scaled(0.18f).At(0.32f, 0.05f, -0.2f));
+
     public static Prop Crystals { get; } = new(Crystal)
     { Radius = 1f, Size = (0.5f, 0.9f), Tints = [Color.White], DrawDistance = 160f };
     public static Prop Snowmen { get; } = new(Snowman) { Radius = 1.2f, Tints = [Color.White], DrawDistance = 150f };

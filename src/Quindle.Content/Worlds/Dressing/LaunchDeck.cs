@@ -5,8 +5,12 @@ using static Quindle.Content.Worlds.Dressing.Carpentry;
 namespace Quindle.Content.Worlds.Dressing;
 
 /// <summary>The stage that the slingshot stands on, in one world's colours.</summary>
-internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
+/// <param name="Keepsake">A little of the world's own, at the foot of the slingshot's right arm.</param>
+internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags, Shape Keepsake)
 {
+    /// <summary>Clear of the foot of every slingshot, and in the menu's view.</summary>
+    private static readonly Vector3 KeepsakePlace = new(2.9f, Course.DeckHeight + Lift, 1.3f);
+
     private const float HalfWidth = Course.DeckHalfWidth + 0.7f;
     private const float Back = Course.DeckBack - 1f;
     private const float Front = Course.DeckFront;
@@ -19,6 +23,7 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     public void Place(Dresser dresser)
     {
         dresser.Put(Group(Boards(), Lane(), Railing().Mirrored(), Masts()), new Vector3(0f, Course.DeckHeight + Lift, 0f));
+        dresser.Put(Keepsake, KeepsakePlace);
         for (float z = Back + 1f; z <= Front - 1f; z++)
         {
             foreach (float x in (ReadOnlySpan<float>)[-3.4f, -1.2f, 1.2f, 3.4f])
