@@ -30,7 +30,7 @@ public sealed partial class Canyon
         Outpost(dresser);
         dresser.Landmarks(firstZ: 80f, Waterhole, Town, Trestle, Fossil, GoldMine, Arches, Pueblo, HotAirBalloons.Flight);
 
-        dresser.Line(Telegraph, TelegraphSpan, x: -(Dresser.Reach + 4f), fromZ: -96f, toZ: Course.Length + 300f);
+        dresser.Line(Telegraph, TelegraphSpan, x: -(dresser.Reach + 4f), fromZ: -96f, toZ: Course.Length + 300f);
         dresser.Scatter(Mesas, new Band(49f, 62f), per100Metres: 7);
         dresser.Scatter(Buttes, new Band(38f, 60f), per100Metres: 3);
         dresser.Scatter(Mesas with { Size = (1f, 2f) }, new Band(90f, 260f), per100Metres: 5);

@@ -5,7 +5,8 @@ using Quindle.Engine.Graphics;
 namespace Quindle.Content.Worlds.Dressing;
 
 /// <summary>Stands things on a course, whatever its shape. Place landmarks first: what is scattered avoids them.</summary>
-internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
+/// <param name="reach">Metres from the middle out to where the characters that play here can go.</param>
+internal sealed class Dresser(Course course, Scenery scenery, Scenery opening, float reach)
 {
     private const float LandmarkSpacing = 140f;
 
@@ -17,10 +18,10 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
 
     /// <summary>
     /// Metres from the middle of the course out to where the walls have turned back every flier steered hard aside. Within
-    /// it, anything taller than <see cref="Low"/> would one day stand between the camera and the character, or round the
-    /// camera.
+    /// the reach, anything taller than <see cref="Low"/> would one day stand between the camera and the character, or round
+    /// the camera.
     /// </summary>
-    public const float Reach = 50f;
+    public const float FliersReach = 50f;
 
     /// <summary>Metres above its own ground: what stands no higher is seen over from the camera, 2 to 3 m up.</summary>
     public const float Low = 1.5f;
@@ -29,6 +30,7 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
     private readonly Clearings _clearings = new();
 
     public Course Course => course;
+    public float Reach => reach;
     public RandomSource Dice { get; } = new(seed: 11);
 
     /// <summary>Places the world's opening: the scene round the deck, which is switched on apart from the rest.</summary>
@@ -48,15 +50,15 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
 
     /// <summary>Stands a model on the ground and keeps scattered things off it. Unturned, its front faces the deck.</summary>
     /// <returns>Where it stands.</returns>
-    /// <remarks>Unless it is low, it is moved out beyond the reach of the fliers.</remarks>
+    /// <remarks>Unless it is low, it is moved out beyond the characters' reach.</remarks>
     public Vector3 Stand(Shape shape, float x, float z, float turn = 0f, float size = 1f)
     {
         Bounds bounds = shape.Mesh.Bounds;
         if (z > Course.DeckFront && bounds.Max.Y * size > Low)
-            x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Reach + Sideways(bounds, turn) * size);
+            x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), reach + Sideways(bounds, turn) * size);
 
-        Vector3 reach = bounds.Extents * size;
-        KeepClear(x, z, MathF.Max(reach.X, reach.Z));
+        Vector3 extents = bounds.Extents * size;
+        KeepClear(x, z, MathF.Max(extents.X, extents.Z));
         return Put(shape, course.GroundAt(x, z), turn, size);
     }
 
@@ -70,11 +72,11 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
     /// <summary>Puts a model across the valley, on the middle of the floor.</summary>
     public Vector3 Span(Shape shape, float z)
     {
-        Vector3 reach = shape.Mesh.Bounds.Extents;
-        for (float x = Band.Bank.Near + reach.Z; x < reach.X + reach.Z; x += reach.Z)
+        Vector3 extents = shape.Mesh.Bounds.Extents;
+        for (float x = Band.Bank.Near + extents.Z; x < extents.X + extents.Z; x += extents.Z)
         {
-            KeepClear(-x, z, reach.Z + 1f);
-            KeepClear(x, z, reach.Z + 1f);
+            KeepClear(-x, z, extents.Z + 1f);
+            KeepClear(x, z, extents.Z + 1f);
         }
 
         return Put(shape, course.GroundAt(0f, z));
@@ -150,7 +152,7 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
             float size = Dice.Range(prop.Size.Min, prop.Size.Max);
             bool inGrove = groves == 0f || Noise.At(x, z, groves) > Dice.Range(0.35f, 0.6f);
             bool inTheWay = prop.Bounds.Max.Y * size * TallestStretch > Low
-                && MathF.Abs(x) - Sideways(prop.Bounds) * size < Reach;
+                && MathF.Abs(x) - Sideways(prop.Bounds) * size < reach;
             if (!inGrove || inTheWay || _clearings.Touch(x, z, prop.Radius * size))
                 continue;
 

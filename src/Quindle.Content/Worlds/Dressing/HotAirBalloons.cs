@@ -13,9 +13,9 @@ internal static class HotAirBalloons
     // Over the crests: anywhere nearer, a flier steered aside would meet them.
     public static void Flight(Dresser dresser, float z)
     {
-        One(dresser, 0, -(Dresser.Reach + 8f), 8f, z - 20f);
-        One(dresser, 1, Dresser.Reach + 12f, 14f, z + 5f);
-        One(dresser, 2, -(Dresser.Reach + 16f), 24f, z + 35f);
+        One(dresser, 0, -(dresser.Reach + 8f), 8f, z - 20f);
+        One(dresser, 1, dresser.Reach + 12f, 14f, z + 5f);
+        One(dresser, 2, -(dresser.Reach + 16f), 24f, z + 35f);
     }
 
     public static void One(Dresser dresser, int livery, float x, float height, float z) =>

@@ -74,7 +74,7 @@ internal static class MeadowLandmarks
         Group(Spot(62f).Around(6), Spot(30f).Turned(y: 30f).Around(3)).Scaled(1f, 0.7f, 1f).At(0f, 4.2f, 0f));
 
     // The gate stands open to the sky, and its towers on the crests: anywhere lower, a flier steered aside meets them.
-    private const float GateTower = Dresser.Reach + 5f;
+    private const float GateTower = Dresser.FliersReach + 5f;
 
     private static readonly Shape Gatehouse = Group(
         Turret(3.6f, 16f).At(GateTower, 0f, 0f),
@@ -124,7 +124,7 @@ internal static class MeadowLandmarks
 
     public static void Viaduct(Dresser dresser, float z)
     {
-        (Shape side, Shape middle) = Railway.Viaduct(0xE08A62, Cream);
+        (Shape side, Shape middle) = Railway.Viaduct(0xE08A62, Cream, Railway.FirstPier(dresser));
         Railway.Cross(dresser, z, side, middle, Slate);
     }
 
@@ -154,7 +154,7 @@ internal static class MeadowLandmarks
     private static void Windmill(Dresser dresser, float x, float z, float turn, float size)
     {
         // The sails sweep clear of every flight.
-        x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Dresser.Reach + SailReach * size);
+        x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), dresser.Reach + SailReach * size);
         Vector3 foot = dresser.Stand(MillTower, x, z, turn, size);
         dresser.KeepClear(x, z - 9f, 9f * size);
         Vector3 hub = Rotations.Euler(0f, turn, 0f).Rotate(new Vector3(0f, 12f, -4.2f) * size);
