@@ -106,7 +106,9 @@ internal static class Trails
     }
 
     /// <summary>A jet of flame pointing back along −z, about four times as long as it is wide.</summary>
-    public static void Flame(SceneObject parent, Vector3 at, float width, Color[] colors, float downDegrees = 0f)
+    /// <param name="outDegrees">Turns it toward +x; splayed, a pair of jets is seen from behind as jets, not as puffs.</param>
+    public static void Flame(
+        SceneObject parent, Vector3 at, float width, Color[] colors, float downDegrees = 0f, float outDegrees = 0f)
     {
         SceneObject flame = Stream(parent, at, Smoke with
         {
@@ -122,7 +124,7 @@ internal static class Trails
             ColorOverLife = [colors[0], colors[1], colors[2] with { A = 0.6f }, colors[3] with { A = 0.1f }],
         });
         flame.Transform.LocalScale = new Vector3(width);
-        flame.Transform.LocalRotation = Rotations.Euler(-downDegrees, 0f, 0f);
+        flame.Transform.LocalRotation = Rotations.Euler(-downDegrees, -outDegrees, 0f);
 
         var core = new SceneObject("Core", flame);
         core.Add(new MeshRenderer

@@ -35,9 +35,7 @@ internal static class SlingshotFrames
                 Rock(0.3f, seed: 2, detail: 0).At(1.6f, 0.08f, 0.3f).Painted(0xB7C0D1),
                 Rock(0.22f, seed: 5, detail: 0).At(1.72f, 0.06f, -0.2f).Painted(0xA3AEC4)).Mirrored(),
             sprig.At(2.05f, 1.05f, 0f),
-            sprig.Scaled(0.75f).Turned(y: 170f).At(-2.15f, 1.85f, 0f),
-            Toadstool().At(2.15f, 0f, 0.35f),
-            Toadstool().Scaled(0.7f).At(2.4f, 0f, 0.1f)).Finished(Materials.Satin);
+            sprig.Scaled(0.75f).Turned(y: 170f).At(-2.15f, 1.85f, 0f)).Finished(Materials.Satin);
     }
 
     private static Shape Timber() => Group(
@@ -111,9 +109,4 @@ internal static class SlingshotFrames
         Cylinder(radius * 0.8f, 0.16f, sides: 12, bevel: 0.03f).AlongZ(),
         Cylinder(radius * 0.3f, 0.26f, sides: 6).AlongZ(),
         Group(4, i => Box(radius * 0.32f, radius * 2f, 0.12f).Turned(z: 45f * i)));
-
-    private static Shape Toadstool() => Group(
-        Cylinder(0.06f, 0.22f, sides: 6).At(0f, 0.11f, 0f).Painted(Cream),
-        Dome(0.19f, sides: 8).Scaled(1f, 0.75f, 1f).At(0f, 0.2f, 0f).Painted(Ruby),
-        Rock(0.04f, detail: 0).At(0f, 0.29f, 0.11f).Around(4).Painted(Cream));
 }

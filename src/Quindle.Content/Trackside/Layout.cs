@@ -23,7 +23,7 @@ internal sealed record Layout(
 
     // In each world the first prizes are within reach of a straight run, and the later ones ask for more and more steering.
     // None is dead ahead, where the character would hide it. A coin pays most of an upgrade, so there are few.
-    private static Layout OfMeadow() => new(
+    internal static Layout OfMeadow() => new(
         Prizes:
         [
             .. Row(22f, -1.5f, 1.5f), new(Coin, 48f, -1.6f), new(Crystal, 57f, 1.6f), .. Row(105f, 1.5f, -1.5f),
@@ -42,7 +42,7 @@ internal sealed record Layout(
         ],
         People: PedestrianModel.Farmers);
 
-    private static Layout OfCanyon() => new(
+    internal static Layout OfCanyon() => new(
         Prizes:
         [
             .. Row(24f, 1.5f, -1.5f), new(Crystal, 55f, 1.6f), new(Coin, 70f, -1.6f), .. Row(118f, 0f, -3f),
@@ -60,7 +60,7 @@ internal sealed record Layout(
         ],
         People: PedestrianModel.Cowhands);
 
-    private static Layout OfAlpine() => new(
+    internal static Layout OfAlpine() => new(
         Prizes:
         [
             .. Row(22f, -1.5f, 1.5f), new(Coin, 56f, -1.6f), new(Crystal, 72f, 1.6f), .. Row(114f, 0f, -3f),

@@ -24,7 +24,7 @@ public sealed partial class Alpine
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xE8B074, Frame: 0x96583A, Paint: Blue, [Red, 0xFFFFFF, Blue, 0xFFC928]).Place(dresser);
+        new LaunchDeck(Planks: 0xE8B074, Frame: 0x96583A, Paint: Blue, [Red, 0xFFFFFF, Blue, 0xFFC928], DeckSnowman).Place(dresser);
         DistanceBoards.Place(dresser, face: Red, frame: 0x84502C);
         Lodge(dresser);
         dresser.Landmarks(firstZ: 80f, SkiLift, Village, IceCave, SnowGiants, Viaduct, IglooCamp, CandyLane, SkiLift, IceCave);
@@ -35,6 +35,7 @@ public sealed partial class Alpine
         dresser.Scatter(FarPines, new Band(46f, Band.Hills.Far), per100Metres: 240, groves: 45f);
         dresser.Scatter(Rocks, new Band(14f, 40f), per100Metres: 18);
         dresser.Scatter(Crystals, Band.Bank, per100Metres: 6);
+        dresser.Scatter(FrostedGrass, Band.Walls, per100Metres: 120, groves: 8f);
         dresser.Scatter(Snowmen, Band.Bank, per100Metres: 1);
 
         dresser.Scatter(FrostedGrass, new Band(0f, 2.8f), per100Metres: 480);

@@ -1,3 +1,4 @@
+using Quindle.Content.Trackside;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
 
@@ -5,9 +6,11 @@ namespace Quindle.Content.Worlds;
 
 /// <summary>A piste through snowy pines, at sunrise.</summary>
 public sealed partial class Alpine(int laps = 1, bool forTire = false)
-    : World("Alpine", new Course(Banks, forTire ? TireRun : Run, laps))
+    : World("Alpine", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire)
 {
     private static readonly Valley Banks = new(BankHeight: 4f, WallHeight: 46f, WallWidth: 30f, HillHeight: 30f, HillWidth: 100f);
+
+    private static readonly Valley TireBanks = Banks with { Swell = TireSwell };
 
     private static readonly (float Z, float Height)[] Run =
     [
@@ -16,7 +19,7 @@ public sealed partial class Alpine(int laps = 1, bool forTire = false)
         (760f, -26.5f), (850f, -15.5f), (940f, -27f), (1010f, -25.5f), (1070f, -27f), (1130f, -28.5f), (1250f, -29.5f),
     ];
 
-    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run);
+    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run, Layout.OfAlpine());
 
     public override Sky Sky { get; } = Daylight with
     {

@@ -24,13 +24,13 @@ public sealed partial class Canyon
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xF3DDB4, Frame: 0xB9744A, Paint: 0x22B3AE, [0x22C3BE, 0xFFF4DC, 0xE8483F, 0xFFC928])
+        new LaunchDeck(Planks: 0xF3DDB4, Frame: 0xB9744A, Paint: 0x22B3AE, [0x22C3BE, 0xFFF4DC, 0xE8483F, 0xFFC928], DeckCacti)
             .Place(dresser);
         DistanceBoards.Place(dresser, face: 0x1A9C9A, frame: 0x84502C);
         Outpost(dresser);
         dresser.Landmarks(firstZ: 80f, Waterhole, Town, Trestle, Fossil, GoldMine, Arches, Pueblo, HotAirBalloons.Flight);
 
-        dresser.Line(Telegraph, TelegraphSpan, x: 14.5f, fromZ: -96f, toZ: Course.Length + 300f);
+        dresser.Line(Telegraph, TelegraphSpan, x: -(dresser.Reach + 4f), fromZ: -96f, toZ: Course.Length + 300f);
         dresser.Scatter(Mesas, new Band(49f, 62f), per100Metres: 7);
         dresser.Scatter(Buttes, new Band(38f, 60f), per100Metres: 3);
         dresser.Scatter(Mesas with { Size = (1f, 2f) }, new Band(90f, 260f), per100Metres: 5);
@@ -39,6 +39,7 @@ public sealed partial class Canyon
         dresser.Scatter(Saguaros, new Band(13.5f, 32f), per100Metres: 14);
         dresser.Scatter(PricklyPears, new Band(11.5f, 20f), per100Metres: 14);
         dresser.Scatter(Boulders, new Band(14f, 34f), per100Metres: 26);
+        dresser.Scatter(Sage, Band.Walls, per100Metres: 120, groves: 9f);
 
         dresser.Scatter(Pebbles, Band.Floor, per100Metres: 170, groves: 6f);
         dresser.Scatter(DryGrass, new Band(0f, 2.8f), per100Metres: 560);

@@ -1,3 +1,4 @@
+using Quindle.Content.Trackside;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
 
@@ -5,10 +6,12 @@ namespace Quindle.Content.Worlds;
 
 /// <summary>A dry wash between banded mesas.</summary>
 public sealed partial class Canyon(int laps = 1, bool forTire = false)
-    : World("Canyon", new Course(Banks, forTire ? TireRun : Run, laps))
+    : World("Canyon", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire)
 {
     private static readonly Valley Banks =
         new(BankHeight: 3.5f, WallHeight: 46f, WallWidth: 24f, HillHeight: 10f, HillWidth: 45f);
+
+    private static readonly Valley TireBanks = Banks with { Swell = TireSwell };
 
     private static readonly (float Z, float Height)[] Run =
     [
@@ -17,7 +20,7 @@ public sealed partial class Canyon(int laps = 1, bool forTire = false)
         (870f, -20.5f), (915f, -26f), (985f, -27f), (1060f, -29f), (1150f, -18f),
     ];
 
-    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run);
+    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run, Layout.OfCanyon());
 
     public override Sky Sky { get; } = Daylight with
     {

@@ -24,7 +24,7 @@ internal sealed class Landscape
             .ToDictionary(plot => plot, Colour);
 
         Backdrop = world.PaintBackdrop();
-        var dresser = new Dresser(world.Course, Scenery, Opening);
+        var dresser = new Dresser(world.Course, Scenery, Opening, world.Reach);
         Layout.Of(world).ClearGround(dresser, world.Course.Length);
         world.Dress(dresser);
         Scenery.Seal();

@@ -25,7 +25,7 @@ public sealed partial class Meadow
 
     internal override void Dress(Dresser dresser)
     {
-        new LaunchDeck(Planks: 0xEDB871, Frame: 0xB9793F, Paint: 0x2E7BD0, [0xFF5A4E, 0xFFC928, 0x35B5FF, 0xFFFFFF])
+        new LaunchDeck(Planks: 0xEDB871, Frame: 0xB9793F, Paint: 0x2E7BD0, [0xFF5A4E, 0xFFC928, 0x35B5FF, 0xFFFFFF], DeckToadstools)
             .Place(dresser);
         DistanceBoards.Place(dresser, face: 0x2F7FE0, frame: 0xFFFAF0);
         dresser.Opening(Homestead);
@@ -41,6 +41,11 @@ public sealed partial class Meadow
         dresser.Scatter(Bushes, Band.Bank, per100Metres: 22);
         dresser.Scatter(Stones, Band.Bank, per100Metres: 9);
         dresser.Scatter(HayBales, Band.Bank, per100Metres: 3);
+
+        // The walls within the fliers' reach carry only what is low: on their slopes, even a bush juts out far enough to
+        // hide a character that slides along them.
+        dresser.Scatter(Daisies, Band.Walls, per100Metres: 160, groves: 8f);
+        dresser.Scatter(Poppies, Band.Walls, per100Metres: 90, groves: 10f);
 
         dresser.Scatter(Grass, new Band(0f, 3.5f), per100Metres: 650);
         dresser.Scatter(Grass, new Band(0f, 16f), per100Metres: 900, groves: 4f);

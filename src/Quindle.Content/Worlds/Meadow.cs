@@ -1,3 +1,4 @@
+using Quindle.Content.Trackside;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
 
@@ -5,9 +6,11 @@ namespace Quindle.Content.Worlds;
 
 /// <summary>Rolling pasture with a farm and a windmill.</summary>
 public sealed partial class Meadow(int laps = 1, bool forTire = false)
-    : World("Meadow", new Course(Banks, forTire ? TireRun : Run, laps))
+    : World("Meadow", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire)
 {
     private static readonly Valley Banks = new(BankHeight: 3f, WallHeight: 46f, WallWidth: 30f, HillHeight: 16f, HillWidth: 60f);
+
+    private static readonly Valley TireBanks = Banks with { Swell = TireSwell };
 
     private static readonly (float Z, float Height)[] Run =
     [
@@ -16,7 +19,7 @@ public sealed partial class Meadow(int laps = 1, bool forTire = false)
         (780f, -16.5f), (820f, -20f), (880f, -18f), (960f, -25.5f), (1050f, -29f),
     ];
 
-    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run);
+    private static readonly (float Z, float Height)[] TireRun = TireFloor(Run, Layout.OfMeadow());
 
     public override Sky Sky { get; } = Daylight with
     {

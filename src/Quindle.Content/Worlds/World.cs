@@ -1,3 +1,4 @@
+using Quindle.Content.Trackside;
 using Quindle.Content.Worlds.Dressing;
 using Quindle.Engine.Graphics;
 using Quindle.Engine.Terrains;
@@ -7,15 +8,33 @@ namespace Quindle.Content.Worlds;
 /// <summary>A place to play: its course, its sky and its dressing. It never changes, so all games share it.</summary>
 public abstract class World
 {
-    /// <summary>The height of the tire's floor at the foot of the deck, and what it falls by with every metre after.</summary>
+    /// <summary>The height of the tire's floor at the foot of the deck.</summary>
     private const float TireFloorTop = 12.27f;
+
+    /// <summary>Metres by which the sides of the tire's floor swell up along it.</summary>
+    private protected const float TireSwell = 2.5f;
+
+    /// <summary>What the tire's floor falls by with every metre, besides its drops.</summary>
     private const float TireFloorFall = 0.0024f;
+
+    /// <summary>
+    /// Metres: how far the tire's floor drops just beyond each ramp and pad, over how long, and how far beyond. Only a tire
+    /// that has just been thrown onward comes there, fast enough to jump it; a drop where slow runs end would carry every
+    /// one of them on to the same few metres beyond it.
+    /// </summary>
+    private const float TireDrop = 0.4f, TireDropLength = 12f, TireDropBeyond = 40f;
+
+    /// <summary>
+    /// The tire is never steered: aimed aside, it runs up the bank and back. Beyond this it would take tall things to hide
+    /// it; in the other worlds, the fliers reach further.
+    /// </summary>
+    private const float TireReach = Valley.BankTop + 4f;
 
     private readonly Lazy<Landscape> _landscape;
 
-    protected World(string name, Course course)
+    protected World(string name, Course course, bool forTire)
     {
-        (Name, Course) = (name, course);
+        (Name, Course, Reach) = (name, course, forTire ? TireReach : Dresser.FliersReach);
         _landscape = new Lazy<Landscape>(() => new Landscape(this));
     }
 
@@ -41,9 +60,30 @@ public abstract class World
 
     internal Landscape Landscape => _landscape.Value;
 
-    /// <summary>The tire's floor at the points of a world's own: level at first, then falling evenly to the end.</summary>
-    private protected static (float Z, float Height)[] TireFloor((float Z, float Height)[] run) =>
-        [.. run.Select(point => (point.Z, TireFloorTop - TireFloorFall * MathF.Max(0f, point.Z - run[1].Z)))];
+    /// <summary>Metres from the middle out to where the characters that play here can go: nothing taller than low stands within.</summary>
+    internal float Reach { get; }
+
+    /// <summary>
+    /// The tire's floor: level from the foot of the deck to the world's second point, then falling gently to the end of the
+    /// world's own, with a drop beyond each ramp and pad. At speed, a drop is a jump.
+    /// </summary>
+    private protected static (float Z, float Height)[] TireFloor((float Z, float Height)[] run, Layout layout)
+    {
+        (float start, float end) = (run[1].Z, run[^1].Z);
+        List<(float Z, float Height)> floor = [(run[0].Z, TireFloorTop), (start, TireFloorTop)];
+        foreach (float boost in layout.Ramps.Concat(layout.Pads).Order())
+        {
+            float top = boost + TireDropBeyond;
+            if (top > start && top + TireDropLength < end)
+                floor.AddRange([(top, HeightAt(top)), (top + TireDropLength, HeightAt(top + TireDropLength) - TireDrop)]);
+        }
+
+        floor.Add((end, HeightAt(end)));
+        return [.. floor];
+
+        // Before any drop that is yet to come.
+        float HeightAt(float z) => floor[^1].Height - TireFloorFall * (z - floor[^1].Z);
+    }
 
     /// <summary>Of the bits that fly when a character mows through the grass.</summary>
     internal abstract Color Clippings { get; }

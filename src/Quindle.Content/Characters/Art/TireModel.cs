@@ -1,6 +1,7 @@
 using Quindle.Content.Effects;
 using Quindle.Content.Models;
 using Quindle.Engine.Animation;
+using Quindle.Engine.Graphics;
 using static Quindle.Content.Models.Fittings;
 using static Quindle.Content.Models.Paints;
 using static Quindle.Content.Models.Shapes;
@@ -31,6 +32,17 @@ public static class TireModel
         outfit.From(2, outfit.Thruster(0.58f).At(0.53f, 0.2f, -0.16f).Mirrored()),
         outfit.From(4, Wing().Scaled(0.8f).Turned(y: 22f).At(0.36f, 0.52f, -0.14f).Mirrored())));
 
+    private static readonly ParticleStyle HeatRings = Trails.Ripples with
+    {
+        Rate = 9f,
+        Lifetime = 0.45f,
+        Size = 1.3f,
+        SizeOverLife = [0.8f, 1.6f, 2.2f],
+        Direction = -Vector3.Up,
+        Speed = 9f,
+        Colors = [Trails.Fire[1]],
+    };
+
     public static CharacterModel Build(SceneObject? parent)
     {
         var rig = new Rig("Tire", parent);
@@ -39,11 +51,13 @@ public static class TireModel
         saddle.Add(new Gimbal { FollowsAxle = true });
         Quin.Mount(rig, saddle, seat: new(0f, 0.7f, -0.06f));
 
+        // Two jets splayed up and out, rings of heat blown back off the wheel, and a spray of sparks from the road.
         SceneObject boost = Trails.Effect("Boost", saddle, effect =>
         {
-            Trails.Flame(effect, new Vector3(0.53f, 0.2f, -0.5f), width: 0.4f, Trails.Fire);
-            Trails.Flame(effect, new Vector3(-0.53f, 0.2f, -0.5f), width: 0.4f, Trails.Fire);
-            Trails.Stream(effect, new Vector3(0f, -0.5f, -0.3f), Trails.Sparks);
+            Trails.Flame(effect, new Vector3(0.56f, 0.3f, -0.45f), width: 0.6f, Trails.Fire, downDegrees: -18f, outDegrees: 24f);
+            Trails.Flame(effect, new Vector3(-0.56f, 0.3f, -0.45f), width: 0.6f, Trails.Fire, downDegrees: -18f, outDegrees: -24f);
+            Trails.Stream(effect, new Vector3(0f, 0.1f, -0.8f), HeatRings).Transform.LocalRotation = Rotations.Euler(90f, 0f, 0f);
+            Trails.Stream(effect, new Vector3(0f, -0.5f, -0.3f), Trails.Sparks with { Rate = 140f, Size = (0.07f, 0.14f) });
         });
         return rig.Finish(boost, back: 0.66f) with { SpinPivot = wheel.Transform };
     }

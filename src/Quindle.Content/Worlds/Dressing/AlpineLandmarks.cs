@@ -72,22 +72,21 @@ internal static class AlpineLandmarks
         dresser.KeepClear(-20f, -20f, 7f);
     }
 
+    // Along a crest: strung across the valley, its cables would cross the flights.
     public static void SkiLift(Dresser dresser, float z)
     {
+        float side = z % 280f < 140f ? 1f : -1f;
         Vector3[] tops =
         [
-            .. new[] { -75f, -44f, -15f, 15f, 44f, 75f }
-                .Select(x => dresser.Stand(Pylon, x, z + x * 0.2f) + Vector3.Up * (PylonHeight - 0.4f)),
+            .. new[] { -60f, -20f, 20f, 60f }.Select(along =>
+                dresser.Stand(Pylon, side * (dresser.Reach + 6f + along * 0.1f), z + along, turn: 90f) + Vector3.Up * (PylonHeight - 0.4f)),
         ];
-        Vector3 aside = Vector3.Forward * CableGauge;
+        Vector3 aside = Vector3.Right * CableGauge;
         Vector3[] loop = [.. tops.Select(top => top - aside), .. tops.Reverse().Select(top => top + aside)];
-        dresser.Put(Tube(0.08f, 3, [.. loop, loop[0]]).At(-tops[2]).Painted(Iron), tops[2]);
-        dresser.Circulate(Gondola, 18, 3.5f, loop);
-        for (float x = 18f; x < 80f; x += 6f)
-        {
-            dresser.KeepClear(-x, z - x * 0.2f, 4f);
-            dresser.KeepClear(x, z + x * 0.2f, 4f);
-        }
+        dresser.Put(Tube(0.08f, 3, [.. loop, loop[0]]).At(-tops[1]).Painted(Iron), tops[1]);
+        dresser.Circulate(Gondola, 12, 3.5f, loop);
+        for (float along = -64f; along < 64f; along += 6f)
+            dresser.KeepClear(side * (dresser.Reach + 6f + along * 0.1f), z + along, 4f);
 
         dresser.Stand(Chalets[0], 21f, z + 26f, turn: 35f, size: 1.1f);
         dresser.Stand(Snowman, -14f, z - 22f, turn: -25f, size: 1.3f);
@@ -117,7 +116,7 @@ internal static class AlpineLandmarks
 
     public static void Viaduct(Dresser dresser, float z)
     {
-        (Shape side, Shape middle) = Railway.Viaduct(0xD98F7C, Snow);
+        (Shape side, Shape middle) = Railway.Viaduct(0xD98F7C, Snow, Railway.FirstPier(dresser));
         Railway.Cross(dresser, z, side, middle, Red);
     }
 

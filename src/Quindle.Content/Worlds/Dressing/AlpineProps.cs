@@ -46,6 +46,12 @@ internal static class AlpineProps
         .Painted(point => Color.Hex(point.Y > 0.85f ? Snow : 0x8590C2)))
     { Radius = 1.3f, Size = (0.5f, 1.8f), Tints = [Color.White], DrawDistance = 220f };
 
+    /// <summary>For the launch deck: a little snowman on a drift, with an ice crystal.</summary>
+    public static Shape DeckSnowman { get; } = Group(
+        Dome(0.5f, sides: 10).Scaled(1f, 0.3f, 1f).Smooth().Painted(0xF6FAFF),
+        Snowman.Scaled(0.2f).Turned(y: 200f).At(0.05f, 0.1f, 0f),
+        Crystal.Scaled(0.18f).At(0.32f, 0.05f, -0.2f));
+
     public static Prop Crystals { get; } = new(Crystal)
     { Radius = 1f, Size = (0.5f, 0.9f), Tints = [Color.White], DrawDistance = 160f };
     public static Prop Snowmen { get; } = new(Snowman) { Radius = 1.2f, Tints = [Color.White], DrawDistance = 150f };
@@ -63,8 +69,9 @@ internal static class AlpineProps
     private static Shape Shard(float radius, float height) =>
         Lathe(5, (radius * 0.7f, -0.6f), (radius, height * 0.72f), (0f, height));
 
+    // Knee-high, so that a flier steered aside is seen over them.
     private static Prop Marker(int color, float pointing) => new(Group(
         Group(4, i => Box(0.16f, 0.8f, 0.16f).At(0f, 0.8f * i, 0f).Painted(i % 2 == 0 ? Snow : color)),
-        Extrude(0.05f, (0f, 1.8f), (pointing * 1.5f, 2.3f), (0f, 2.8f)).Painted(color)))
+        Extrude(0.05f, (0f, 1.8f), (pointing * 1.5f, 2.3f), (0f, 2.8f)).Painted(color)).Scaled(0.5f))
     { DrawDistance = 200f };
 }

@@ -100,18 +100,22 @@ internal static class CanyonLandmarks
         dresser.Stand(WaterTower, -21f, z + 36f, size: 1.2f);
     }
 
+    private const float TowerSpacing = 11f, TrussBay = 5f;
+
     public static void Trestle(Dresser dresser, float z)
     {
+        float firstPier = Railway.FirstPier(dresser);
+        int towers = (int)((Railway.HalfLength - firstPier) / TowerSpacing), bays = (int)(2f * firstPier / TrussBay);
         Shape tower = Lattice(3f, 1.8f, Railway.Height - 0.6f, storeys: 8, 0.55f);
         Shape truss = Beam(0.4f, new Vector3(0f, -3f, 0f), new Vector3(2.5f, -0.5f, 0f)).Mirrored()
-            .Repeated(6, Vector3.Right * 5f)
-            + Box(30f, 0.5f, 0.5f).At(0f, -3f, 0f);
+            .Repeated(bays, Vector3.Right * TrussBay)
+            + Box(2f * firstPier, 0.5f, 0.5f).At(0f, -3f, 0f);
         Shape deck = Box(1f, 0.7f, 4.6f).At(0.5f, Railway.Height - 0.3f, 0f).Painted(Timber);
         Shape side = Group(
-            tower.Repeated(4, Vector3.Right * 11f).At(Railway.FirstPier + 17.5f, 0f, 0f).Painted(DarkTimber),
-            deck.Scaled(Railway.HalfLength - Railway.FirstPier, 1f, 1f).At(Railway.FirstPier, 0f, 0f));
+            tower.Repeated(towers, Vector3.Right * TowerSpacing).At((firstPier + Railway.HalfLength) / 2f, 0f, 0f).Painted(DarkTimber),
+            deck.Scaled(Railway.HalfLength - firstPier, 1f, 1f).At(firstPier, 0f, 0f));
         Shape middle = truss.Repeated(2, Vector3.Forward * 3.6f).At(0f, Railway.Height, 0f).Painted(Teal)
-            + deck.Scaled(2f * Railway.FirstPier, 1f, 1f).At(-Railway.FirstPier, 0f, 0f);
+            + deck.Scaled(2f * firstPier, 1f, 1f).At(-firstPier, 0f, 0f);
         Railway.Cross(dresser, z, side, middle, Rust);
     }
 

@@ -37,6 +37,13 @@ internal static class CanyonProps
 
     public static Prop Hoodoos { get; } = new(Hoodoo) { Radius = 2f, Size = (0.55f, 1.2f) };
     public static Prop Saguaros { get; } = new(Saguaro) { Radius = 1.2f, Size = (0.75f, 1.45f) };
+    /// <summary>For the launch deck: a potted cactus beside a little prickly pear and a pebble.</summary>
+    public static Shape DeckCacti { get; } = Group(
+        Cone(0.24f, 0.36f, sides: 8, topRadius: 0.3f).Painted(0xD9663A),
+        Saguaro.Scaled(0.13f).At(0f, 0.36f, 0f),
+        PricklyPear.Scaled(0.32f).Turned(y: 50f).At(0.45f, 0f, -0.2f),
+        Rock(0.12f, seed: 3, detail: 0).Scaled(1.3f, 0.7f, 1f).At(-0.35f, 0.04f, -0.25f).Painted(0xD9824A));
+
     public static Prop PricklyPears { get; } = new(PricklyPear) { Radius = 0.8f, DrawDistance = 130f };
 
     public static Prop Boulders { get; } = new(

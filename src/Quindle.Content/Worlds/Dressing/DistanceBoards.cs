@@ -10,6 +10,11 @@ internal static class DistanceBoards
     private const float DigitPitch = 0.95f;
     private const float FromMiddle = 10.5f;
 
+    /// <summary>Of the middle of the panel before it is scaled. Scaled, the whole board stays low, to be seen over.</summary>
+    private const float PanelHeight = 1.15f;
+
+    private const float Size = 0.65f;
+
     /// <summary>A run is measured from where the band was let go.</summary>
     private const float FullPull = 5f;
 
@@ -33,11 +38,11 @@ internal static class DistanceBoards
         string text = metres.ToString(CultureInfo.InvariantCulture);
         float width = text.Length * DigitPitch + 0.8f;
         return Group(
-            Box(0.24f, 2.6f, 0.24f).At(width / 2f - 0.5f, 0.8f, 0.1f).Mirrored().Painted(frame),
-            Box(width + 0.3f, 2.1f, 0.3f, bevel: 0.12f).At(0f, 2.6f, 0f).Painted(frame),
-            Box(width, 1.8f, 0.1f).At(0f, 2.6f, -0.14f).Painted(face),
-            Group(text.Length, i => Digit(text[i] - '0').At((i - (text.Length - 1) / 2f) * DigitPitch, 2.6f, -0.22f))
-                .Painted(Color.White).Finished(Materials.Glow));
+            Box(0.24f, 1.4f, 0.24f).At(width / 2f - 0.5f, 0.2f, 0.1f).Mirrored().Painted(frame),
+            Box(width + 0.3f, 2.1f, 0.3f, bevel: 0.12f).At(0f, PanelHeight, 0f).Painted(frame),
+            Box(width, 1.8f, 0.1f).At(0f, PanelHeight, -0.14f).Painted(face),
+            Group(text.Length, i => Digit(text[i] - '0').At((i - (text.Length - 1) / 2f) * DigitPitch, PanelHeight, -0.22f))
+                .Painted(Color.White).Finished(Materials.Glow)).Scaled(Size);
     }
 
     private static Shape Digit(int digit) =>

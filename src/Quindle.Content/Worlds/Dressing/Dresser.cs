@@ -5,23 +5,32 @@ using Quindle.Engine.Graphics;
 namespace Quindle.Content.Worlds.Dressing;
 
 /// <summary>Stands things on a course, whatever its shape. Place landmarks first: what is scattered avoids them.</summary>
-internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
+/// <param name="reach">Metres from the middle out to where the characters that play here can go.</param>
+internal sealed class Dresser(Course course, Scenery scenery, Scenery opening, float reach)
 {
     private const float LandmarkSpacing = 140f;
+
+    /// <summary>Scattered copies are stretched upward by up to this, each its own way.</summary>
+    private const float TallestStretch = 1.15f;
 
     /// <summary>How far behind the deck and beyond the finish anyone comes near enough to see small things.</summary>
     private const float SmallThingsBehind = 60f, SmallThingsBeyond = 260f;
 
     /// <summary>
-    /// Metres above the middle of the floor between which the characters fly, over its whole width, with the camera just
-    /// behind: nothing that stands there may hide them. Below are the grass, the signs and the fences.
+    /// Metres from the middle of the course out to where the walls have turned back every flier steered hard aside. Within
+    /// the reach, anything taller than <see cref="Low"/> would one day stand between the camera and the character, or round
+    /// the camera.
     /// </summary>
-    public static readonly Interval Flight = (4.5f, 40f);
+    public const float FliersReach = 50f;
+
+    /// <summary>Metres above its own ground: what stands no higher is seen over from the camera, 2 to 3 m up.</summary>
+    public const float Low = 1.5f;
 
     private readonly Dictionary<Shape, Prop> _props = [];
     private readonly Clearings _clearings = new();
 
     public Course Course => course;
+    public float Reach => reach;
     public RandomSource Dice { get; } = new(seed: 11);
 
     /// <summary>Places the world's opening: the scene round the deck, which is switched on apart from the rest.</summary>
@@ -41,15 +50,15 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
 
     /// <summary>Stands a model on the ground and keeps scattered things off it. Unturned, its front faces the deck.</summary>
     /// <returns>Where it stands.</returns>
-    /// <remarks>It is moved aside if it would stand in the way of a flight.</remarks>
+    /// <remarks>Unless it is low, it is moved out beyond the characters' reach.</remarks>
     public Vector3 Stand(Shape shape, float x, float z, float turn = 0f, float size = 1f)
     {
         Bounds bounds = shape.Mesh.Bounds;
-        if (z > Course.DeckFront && Rise(x, z) + bounds.Max.Y * size > Flight.Min)
-            x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Course.FloorHalfWidth + Sideways(bounds, turn) * size);
+        if (z > Course.DeckFront && bounds.Max.Y * size > Low)
+            x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), reach + Sideways(bounds, turn) * size);
 
-        Vector3 reach = bounds.Extents * size;
-        KeepClear(x, z, MathF.Max(reach.X, reach.Z));
+        Vector3 extents = bounds.Extents * size;
+        KeepClear(x, z, MathF.Max(extents.X, extents.Z));
         return Put(shape, course.GroundAt(x, z), turn, size);
     }
 
@@ -63,11 +72,11 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
     /// <summary>Puts a model across the valley, on the middle of the floor.</summary>
     public Vector3 Span(Shape shape, float z)
     {
-        Vector3 reach = shape.Mesh.Bounds.Extents;
-        for (float x = Band.Bank.Near + reach.Z; x < reach.X + reach.Z; x += reach.Z)
+        Vector3 extents = shape.Mesh.Bounds.Extents;
+        for (float x = Band.Bank.Near + extents.Z; x < extents.X + extents.Z; x += extents.Z)
         {
-            KeepClear(-x, z, reach.Z + 1f);
-            KeepClear(x, z, reach.Z + 1f);
+            KeepClear(-x, z, extents.Z + 1f);
+            KeepClear(x, z, extents.Z + 1f);
         }
 
         return Put(shape, course.GroundAt(0f, z));
@@ -142,13 +151,13 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
             float x = Dice.Range(band.Near, band.Far) * (Dice.Chance(0.5f) ? -1f : 1f);
             float size = Dice.Range(prop.Size.Min, prop.Size.Max);
             bool inGrove = groves == 0f || Noise.At(x, z, groves) > Dice.Range(0.35f, 0.6f);
-            bool inTheWay = Rise(x, z) + prop.Bounds.Max.Y * size > Flight.Min
-                && MathF.Abs(x) - Sideways(prop.Bounds) * size < Course.FloorHalfWidth;
+            bool inTheWay = prop.Bounds.Max.Y * size * TallestStretch > Low
+                && MathF.Abs(x) - Sideways(prop.Bounds) * size < reach;
             if (!inGrove || inTheWay || _clearings.Touch(x, z, prop.Radius * size))
                 continue;
 
             Quaternion turn = Rotations.Euler(0f, Dice.Range(0f, 360f), 0f);
-            Vector3 scale = new Vector3(1f, Dice.Range(0.9f, 1.15f), 1f) * size;
+            Vector3 scale = new Vector3(1f, Dice.Range(0.9f, TallestStretch), 1f) * size;
             scenery.Add(prop, new Instance(course.GroundAt(x, z), turn, scale, Dice.Pick(prop.Tints)));
         }
     }
@@ -165,9 +174,6 @@ internal sealed class Dresser(Course course, Scenery scenery, Scenery opening)
         (float sin, float cos) = MathF.SinCos(degrees * MathF.PI / 180f);
         return far.X * MathF.Abs(cos) + far.Y * MathF.Abs(sin);
     }
-
-    /// <summary>How far the ground stands above the middle of the floor.</summary>
-    private float Rise(float x, float z) => course.HeightAt(x, z) - course.FloorAt(z);
 
     private void Animate(Shape shape, Vector3 place, float turn, Func<Component> motion) => scenery.AddMoving(place.Z, parent =>
     {

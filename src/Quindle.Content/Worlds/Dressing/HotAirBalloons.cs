@@ -10,12 +10,12 @@ internal static class HotAirBalloons
     private static readonly Shape[] Liveries =
         [Balloon(0xFF5A4E, Cream), Balloon(0xFFC928, 0xFF8A2B), Balloon(0xB565F5, 0x5FE0F0)];
 
-    // Over the shelves, clear of the flights down the middle.
+    // Over the crests: anywhere nearer, a flier steered aside would meet them.
     public static void Flight(Dresser dresser, float z)
     {
-        One(dresser, 0, -23f, 8f, z - 20f);
-        One(dresser, 1, 25f, 13f, z + 5f);
-        One(dresser, 2, -28f, 22f, z + 35f);
+        One(dresser, 0, -(dresser.Reach + 8f), 8f, z - 20f);
+        One(dresser, 1, dresser.Reach + 12f, 14f, z + 5f);
+        One(dresser, 2, -(dresser.Reach + 16f), 24f, z + 35f);
     }
 
     public static void One(Dresser dresser, int livery, float x, float height, float z) =>

@@ -5,8 +5,12 @@ using static Quindle.Content.Worlds.Dressing.Carpentry;
 namespace Quindle.Content.Worlds.Dressing;
 
 /// <summary>The stage that the slingshot stands on, in one world's colours.</summary>
-internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
+/// <param name="Keepsake">A little of the world's own, at the foot of the slingshot's right arm.</param>
+internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags, Shape Keepsake)
 {
+    /// <summary>Clear of the foot of every slingshot, and in the menu's view.</summary>
+    private static readonly Vector3 KeepsakePlace = new(2.9f, Course.DeckHeight + Lift, 1.3f);
+
     private const float HalfWidth = Course.DeckHalfWidth + 0.7f;
     private const float Back = Course.DeckBack - 1f;
     private const float Front = Course.DeckFront;
@@ -19,6 +23,7 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
     public void Place(Dresser dresser)
     {
         dresser.Put(Group(Boards(), Lane(), Railing().Mirrored(), Masts()), new Vector3(0f, Course.DeckHeight + Lift, 0f));
+        dresser.Put(Keepsake, KeepsakePlace);
         for (float z = Back + 1f; z <= Front - 1f; z++)
         {
             foreach (float x in (ReadOnlySpan<float>)[-3.4f, -1.2f, 1.2f, 3.4f])
@@ -73,16 +78,16 @@ internal sealed record LaunchDeck(int Planks, int Frame, int Paint, int[] Flags)
         Cylinder(radius, height + Footing, sides: 6).At(0f, (height - Footing) / 2f, 0f).Painted(Cream)
         + Ball(radius * 2.2f, sides: 6).Smooth().At(0f, height + radius, 0f).Painted(Paint);
 
-    // Along both sides of the drop: strung across it, the flags would hide whoever flies under them.
+    // Along both sides of the drop, and low: strung across it or higher, the flags would hide whoever flies by them.
     private void FlagLane(Dresser dresser)
     {
-        const float aside = 13f, height = 6f;
+        const float aside = 13f, height = Dresser.Low - 0.2f;
         float[] stations = [8f, 19f, 30f];
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             Vector3[] tops = [.. stations.Select(z => dresser.Course.GroundAt(side * aside, z) + Vector3.Up * height)];
-            Shape masts = Group(tops.Select(top => Mast(height, 0.2f).At(top + Vector3.Down * height)));
-            Shape flags = Group(tops.Zip(tops[1..], (from, to) => Bunting(from, to, 0.9f, Flags)));
+            Shape masts = Group(tops.Select(top => Mast(height, 0.08f).At(top + Vector3.Down * height)));
+            Shape flags = Group(tops.Zip(tops[1..], (from, to) => Bunting(from, to, 0.3f, Flags)));
             dresser.Put(masts + flags, Vector3.Zero);
         }
     }

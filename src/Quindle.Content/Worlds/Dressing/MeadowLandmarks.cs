@@ -73,14 +73,16 @@ internal static class MeadowLandmarks
             .Painted(point => Color.Hex(point.Y < 4.21f ? Cream : Red)),
         Group(Spot(62f).Around(6), Spot(30f).Turned(y: 30f).Around(3)).Scaled(1f, 0.7f, 1f).At(0f, 4.2f, 0f));
 
-    // The gate stands open to the sky: an arch across the course would stand in the way of every flight.
+    // The gate stands open to the sky, and its towers on the crests: anywhere lower, a flier steered aside meets them.
+    private const float GateTower = Dresser.FliersReach + 5f;
+
     private static readonly Shape Gatehouse = Group(
-        Turret(3.6f, 16f).At(17.5f, 0f, 0f),
-        Turret(2.6f, 13f).At(33f, 0f, 0f),
-        Block(13f, 10f, 2.4f).At(25.5f, 0f, 0f).Painted(Stone),
-        Box(1.4f, 1.1f, 2.6f).Repeated(4, Vector3.Right * 2.7f).At(25.4f, 10.5f, 0f).Painted(Cream),
-        Extrude(0.1f, (-1f, 0f), (1f, 0f), (1f, -3f), (0f, -3.8f), (-1f, -3f)).At(17.5f, 13f, -3.7f).Painted(Red),
-        Star(1.1f, 0.3f).At(17.5f, 11.8f, -3.8f).Painted(Straw));
+        Turret(3.6f, 16f).At(GateTower, 0f, 0f),
+        Turret(2.6f, 13f).At(GateTower + 15.5f, 0f, 0f),
+        Block(13f, 10f, 2.4f).At(GateTower + 8f, 0f, 0f).Painted(Stone),
+        Box(1.4f, 1.1f, 2.6f).Repeated(4, Vector3.Right * 2.7f).At(GateTower + 7.9f, 10.5f, 0f).Painted(Cream),
+        Extrude(0.1f, (-1f, 0f), (1f, 0f), (1f, -3f), (0f, -3.8f), (-1f, -3f)).At(GateTower, 13f, -3.7f).Painted(Red),
+        Star(1.1f, 0.3f).At(GateTower, 11.8f, -3.8f).Painted(Straw));
 
     /// <summary>What the menu looks out on.</summary>
     public static void Homestead(Dresser dresser)
@@ -94,7 +96,7 @@ internal static class MeadowLandmarks
         dresser.Stand(Sunflower, -13.5f, -6f, turn: -120f, size: 0.7f);
         dresser.Stand(Sunflower, -14f, -7.6f, turn: -130f, size: 0.85f);
         dresser.KeepClear(-24f, -26f, 7f);
-        HotAirBalloons.One(dresser, 0, 22f, 26f, 190f);
+        HotAirBalloons.One(dresser, 0, 60f, 20f, 190f);
     }
 
     public static void Farm(Dresser dresser, float z)
@@ -122,7 +124,7 @@ internal static class MeadowLandmarks
 
     public static void Viaduct(Dresser dresser, float z)
     {
-        (Shape side, Shape middle) = Railway.Viaduct(0xE08A62, Cream);
+        (Shape side, Shape middle) = Railway.Viaduct(0xE08A62, Cream, Railway.FirstPier(dresser));
         Railway.Cross(dresser, z, side, middle, Slate);
     }
 
@@ -151,8 +153,8 @@ internal static class MeadowLandmarks
 
     private static void Windmill(Dresser dresser, float x, float z, float turn, float size)
     {
-        // The sails sweep clear of the flights down the middle.
-        x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), Course.FloorHalfWidth + SailReach * size);
+        // The sails sweep clear of every flight.
+        x = MathF.Sign(x) * MathF.Max(MathF.Abs(x), dresser.Reach + SailReach * size);
         Vector3 foot = dresser.Stand(MillTower, x, z, turn, size);
         dresser.KeepClear(x, z - 9f, 9f * size);
         Vector3 hub = Rotations.Euler(0f, turn, 0f).Rotate(new Vector3(0f, 12f, -4.2f) * size);

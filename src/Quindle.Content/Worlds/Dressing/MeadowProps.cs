@@ -25,6 +25,13 @@ internal static class MeadowProps
         Box(0.9f, 0.1f, 0.14f).At(0f, 1.36f, -0.82f).Painted(0x54486B),
         Box(0.16f, 0.8f, 0.16f).Repeated(2, Vector3.Forward * 0.8f).At(0.3f, 0.2f, 0f).Mirrored().Painted(0x54486B));
 
+    /// <summary>For the launch deck: a pair of toadstools in a planter.</summary>
+    public static Shape DeckToadstools { get; } = Group(
+        Cylinder(0.42f, 0.2f, sides: 8, bevel: 0.05f).At(0f, 0.1f, 0f).Painted(0xB9793F),
+        Cylinder(0.36f, 0.05f, sides: 8).At(0f, 0.2f, 0f).Painted(0x5DBB48),
+        Toadstool(0.19f).At(-0.1f, 0.2f, 0.05f),
+        Toadstool(0.13f).At(0.17f, 0.2f, -0.12f));
+
     public static Prop Oaks { get; } = new(Oak) { Radius = 2.6f, Size = (0.8f, 1.35f) };
     public static Prop Blossoms { get; } = new(Blossom) { Radius = 2.6f, Size = (0.7f, 1f) };
 
@@ -64,6 +71,11 @@ internal static class MeadowProps
     {
         Tints = [Color.Hex(0xB98CFF), Color.Hex(0xFF9CCB), Color.Hex(0x8FB4FF)],
     };
+
+    private static Shape Toadstool(float radius) => Group(
+        Cylinder(radius * 0.32f, radius * 1.2f, sides: 6).At(0f, radius * 0.6f, 0f).Painted(0xFFF4DC),
+        Dome(radius, sides: 8).Scaled(1f, 0.75f, 1f).At(0f, radius * 1.05f, 0f).Painted(0xE8483F),
+        Rock(radius * 0.21f, detail: 0).At(0f, radius * 1.5f, radius * 0.58f).Around(4).Painted(0xFFF4DC));
 
     private static Shape RoundTree(int shade, int light, int seed) => Group(
         Cone(0.5f, 4f, sides: 5, topRadius: 0.25f).At(0f, -1f, 0f).Painted(Bark),

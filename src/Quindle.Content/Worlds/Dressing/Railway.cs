@@ -10,15 +10,19 @@ internal static class Railway
     /// <summary>Of the rails, above the floor of the course: high over every flight, near the top of the walls.</summary>
     public const float Height = 44f;
 
-    public const float HalfLength = 60f;
+    public const float HalfLength = 74f;
 
-    /// <summary>Where the piers begin, beside the floor: between them only the deck crosses, high over every flight.</summary>
-    public const float FirstPier = 15f;
+    /// <summary>Where the tire's viaduct has its first piers: it rolls under its arches, and never reaches the piers.</summary>
+    private const float BesideTheFloor = 15f;
 
-    private const float ArchSpan = (HalfLength - FirstPier) / 2f;
-    private const float ArchRadius = ArchSpan / 2f - 1.9f;
+    /// <summary>
+    /// Where the piers begin: beside the floor where only the tire plays, on the crests where fliers come. Between the first
+    /// piers only the deck crosses, over every run.
+    /// </summary>
+    public static float FirstPier(Dresser dresser) =>
+        dresser.Reach < Dresser.FliersReach ? BesideTheFloor : Dresser.FliersReach + 2f;
 
-    /// <param name="side">The half of the bridge beyond the floor on the right, from <see cref="FirstPier"/> outward.</param>
+    /// <param name="side">The half of the bridge beyond the floor on the right, from the first pier outward.</param>
     /// <param name="middle">The span over the floor, between the first piers.</param>
     public static void Cross(Dresser dresser, float z, Shape side, Shape middle, int livery)
     {
@@ -30,11 +34,11 @@ internal static class Railway
         dresser.Circulate(Train(livery), 1, 11f, floor + Vector3.Up * Height - toTunnel, floor + Vector3.Up * Height + toTunnel);
     }
 
-    public static (Shape Side, Shape Middle) Viaduct(int stone, int trim)
+    public static (Shape Side, Shape Middle) Viaduct(int stone, int trim, float firstPier)
     {
-        const float half = ArchSpan / 2f;
-        static IEnumerable<(float X, float Y)> Opening(float grow) => Enumerable.Range(0, 11)
-            .Select(i => (float.CosPi(i / 10f) * (ArchRadius + grow), 4f + float.SinPi(i / 10f) * (Height - 8f + grow)));
+        float archSpan = (HalfLength - firstPier) / 2f, half = archSpan / 2f, archRadius = half - 1.9f;
+        IEnumerable<(float X, float Y)> Opening(float grow) => Enumerable.Range(0, 11)
+            .Select(i => (float.CosPi(i / 10f) * (archRadius + grow), 4f + float.SinPi(i / 10f) * (Height - 8f + grow)));
 
         Shape arch = Group(
             Extrude(4.4f, [(half, 4f), .. Opening(0f), (-half, 4f), (-half, Height), (half, Height)]).Painted(stone),
@@ -43,13 +47,13 @@ internal static class Railway
         Shape pier = Block(3.8f, 4f, 5.2f).Painted(stone) + Box(4.6f, 0.8f, 6f, bevel: 0.2f).At(0f, 4f, 0f).Painted(trim);
         Shape deck = Box(1f, 0.7f, 5.4f, bevel: 0.2f).At(0.5f, Height - 0.2f, 0f).Painted(trim);
         Shape side = Group(
-            arch.Repeated(2, Vector3.Right * ArchSpan).At(FirstPier + ArchSpan, 0f, 0f),
-            pier.Repeated(3, Vector3.Right * ArchSpan).At(FirstPier + ArchSpan, 0f, 0f),
-            deck.Scaled(HalfLength - FirstPier, 1f, 1f).At(FirstPier, 0f, 0f));
+            arch.Repeated(2, Vector3.Right * archSpan).At(firstPier + archSpan, 0f, 0f),
+            pier.Repeated(3, Vector3.Right * archSpan).At(firstPier + archSpan, 0f, 0f),
+            deck.Scaled(HalfLength - firstPier, 1f, 1f).At(firstPier, 0f, 0f));
         Shape middle = Group(
-            Box(2f * FirstPier, 2.2f, 4.4f).At(0f, Height - 1.5f, 0f).Painted(stone),
-            Box(2f * FirstPier, 0.3f, 4.6f).At(0f, Height - 2.5f, 0f).Painted(trim),
-            deck.Scaled(2f * FirstPier, 1f, 1f).At(-FirstPier, 0f, 0f));
+            Box(2f * firstPier, 2.2f, 4.4f).At(0f, Height - 1.5f, 0f).Painted(stone),
+            Box(2f * firstPier, 0.3f, 4.6f).At(0f, Height - 2.5f, 0f).Painted(trim),
+            deck.Scaled(2f * firstPier, 1f, 1f).At(-firstPier, 0f, 0f));
         return (side, middle);
     }
 
