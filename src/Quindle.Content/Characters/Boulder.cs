@@ -29,7 +29,7 @@ internal static class Boulder
         Underside = 0.85f,
         Hover = 0.35f,
         MenuView = new Vector3(4.9f, 1.45f, 8.4f),
-        FlightView = new Vector3(0f, 3.8f, -7.2f),
+        FlightView = new Vector3(0f, 3.8f, -8f),
         MapLength = 418f,
         // The shared courses' rises held it at the same metre for dozens of runs, whatever it bought.
         Worlds = World.ForTire,
