@@ -9,7 +9,10 @@ internal static class Snowfield
     /// <summary>Along the course from one streak of ice to the next.</summary>
     private const float StreakSpacing = 11f;
 
-    /// <summary>More than half the ground's 2 m grid, so that every streak holds a line of its points.</summary>
+    /// <summary>
+    /// More than half the ground's 2 m grid, so that every streak holds a line of its points. Beyond the valley's fine
+    /// ground, where the grid is 12 m, they fade out.
+    /// </summary>
     private const float StreakHalfWidth = 1.8f;
 
     /// <summary>Out from the middle to the foot of the bank: the floor stays plain snow.</summary>
@@ -34,7 +37,8 @@ internal static class Snowfield
         float length = Noise.Of(streak, point.X < 0f ? 41 : 9);
         float foot = 30f * (1f - length);
         float ice = Scalar.SmoothStep(StreakHalfWidth, StreakHalfWidth * 0.5f, fromMiddle)
-            * Scalar.SmoothStep(0.15f, 0.3f, length) * Scalar.SmoothStep(foot, foot + 3f, rise) * beyondFloor;
+            * Scalar.SmoothStep(0.15f, 0.3f, length) * Scalar.SmoothStep(foot, foot + 3f, rise) * beyondFloor
+            * Scalar.SmoothStep(Stretch.HalfWidth, Stretch.HalfWidth - 4f, MathF.Abs(point.X));
         Color streaked = Color.Lerp(lit, Color.Lerp(Ice, IceCore, Noise.At(point.X, point.Z, 4f)), ice);
 
         // Rock breaks through in patches where the wall is steep, in bands as the Canyon's do.

@@ -28,8 +28,21 @@ internal static class Strata
     /// <summary>Along the course, on average, from one face of the rock to the next: each takes the light its own way.</summary>
     private const float FaceLength = 14f;
 
+    /// <summary>Beyond the valley's fine ground the grid is 12 m: the layers would be lost between its points.</summary>
+    private const float CoarseFrom = Stretch.HalfWidth - 4f;
+
+    /// <summary>What the heights of the walls fade to where the grid is coarse: from the foot up to the cap.</summary>
+    private static readonly Color CoarseFoot = Color.Hex(0xEE9450), CoarseCap = Color.Hex(0xF8D9A2);
+
     /// <param name="rise">How far the point stands above the middle of the floor.</param>
     public static Color At(Vector3 point, Vector3 normal, float rise)
+    {
+        Color fine = Layered(point, normal, rise);
+        float coarse = Scalar.SmoothStep(CoarseFrom, Stretch.HalfWidth, MathF.Abs(point.X));
+        return coarse == 0f ? fine : Color.Lerp(fine, Color.Lerp(CoarseFoot, CoarseCap, rise / 50f), coarse);
+    }
+
+    private static Color Layered(Vector3 point, Vector3 normal, float rise)
     {
         // The bank's thin layers lie level; higher up they sag and swell.
         float sag = Sag * (Noise.At(MathF.Sign(point.X) * 900f, point.Z, 32f) - 0.5f) * Scalar.Fraction(0f, 8f, rise);
