@@ -44,7 +44,7 @@ internal static class Patchwork
         (Color.Hex(0x9BD24E), null, Color.Hex(0xFFE04A)),
         (Color.Hex(0xA88AE8), Color.Hex(0x6FB84A), null),
         (Color.Hex(0x78CB50), null, null),
-        (Color.Hex(0x7ACF4C), null, Color.Hex(0xFF7A70)),
+        (Color.Hex(0x7ACF4C), null, Color.Hex(0xFFB0CC)),
         (Color.Hex(0xF4E04A), Color.Hex(0xB9D848), null),
         (Color.Hex(0x64BF48), null, Color.Hex(0xC58CF5)),
     ];
