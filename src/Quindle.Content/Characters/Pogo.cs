@@ -27,6 +27,6 @@ internal static class Pogo
         LinearDamping = 0.013f,
         MapLength = 580f,
         // The shared courses' rises caught it at the same metre for a score of runs, whatever it bought.
-        Worlds = World.ForTire,
+        Worlds = World.ForTireWide,
     };
 }

@@ -5,8 +5,8 @@ using Quindle.Engine.Terrains;
 namespace Quindle.Content.Worlds;
 
 /// <summary>A piste through snowy pines, at sunrise.</summary>
-public sealed partial class Alpine(int laps = 1, bool forTire = false)
-    : World("Alpine", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire)
+public sealed partial class Alpine(int laps = 1, bool forTire = false, bool wide = false)
+    : World("Alpine", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire && !wide)
 {
     private static readonly Valley Banks = new(BankHeight: 4f, WallHeight: 46f, WallWidth: 30f, HillHeight: 30f, HillWidth: 100f);
 

@@ -5,8 +5,8 @@ using Quindle.Engine.Terrains;
 namespace Quindle.Content.Worlds;
 
 /// <summary>A dry wash between banded mesas.</summary>
-public sealed partial class Canyon(int laps = 1, bool forTire = false)
-    : World("Canyon", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire)
+public sealed partial class Canyon(int laps = 1, bool forTire = false, bool wide = false)
+    : World("Canyon", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire && !wide)
 {
     private static readonly Valley Banks =
         new(BankHeight: 3.5f, WallHeight: 46f, WallWidth: 24f, HillHeight: 10f, HillWidth: 45f);

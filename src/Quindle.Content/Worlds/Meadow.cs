@@ -5,8 +5,8 @@ using Quindle.Engine.Terrains;
 namespace Quindle.Content.Worlds;
 
 /// <summary>Rolling pasture with a farm and a windmill.</summary>
-public sealed partial class Meadow(int laps = 1, bool forTire = false)
-    : World("Meadow", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire)
+public sealed partial class Meadow(int laps = 1, bool forTire = false, bool wide = false)
+    : World("Meadow", new Course(forTire ? TireBanks : Banks, forTire ? TireRun : Run, laps), forTire && !wide)
 {
     private static readonly Valley Banks = new(BankHeight: 3f, WallHeight: 46f, WallWidth: 30f, HillHeight: 16f, HillWidth: 60f);
 

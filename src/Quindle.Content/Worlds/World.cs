@@ -25,16 +25,17 @@ public abstract class World
     private const float TireDrop = 0.4f, TireDropLength = 12f, TireDropBeyond = 40f;
 
     /// <summary>
-    /// The tire is never steered: aimed aside, it runs up the bank and back. Beyond this it would take tall things to hide
-    /// it; in the other worlds, the fliers reach further.
+    /// The tire is steered only in the air, and it never leaps high: aimed or steered aside, it runs up the bank and back.
+    /// Beyond this it would take tall things to hide it; in the other worlds, the fliers reach further.
     /// </summary>
     private const float TireReach = Valley.BankTop + 4f;
 
     private readonly Lazy<Landscape> _landscape;
 
-    protected World(string name, Course course, bool forTire)
+    /// <param name="narrow">Dressed for the tire's reach rather than the fliers'.</param>
+    protected World(string name, Course course, bool narrow)
     {
-        (Name, Course, Reach) = (name, course, forTire ? TireReach : Dresser.FliersReach);
+        (Name, Course, Reach) = (name, course, narrow ? TireReach : Dresser.FliersReach);
         _landscape = new Lazy<Landscape>(() => new Landscape(this));
     }
 
@@ -47,6 +48,13 @@ public abstract class World
     /// </summary>
     public static IReadOnlyList<World> ForTire { get; } =
         [new Meadow(forTire: true), new Canyon(forTire: true), new Alpine(forTire: true)];
+
+    /// <summary>
+    /// The tire's floor, dressed as the fliers' worlds are: for a character that rolls or bounces on it as the tire does, but
+    /// leaps as high and as far aside as a flier flies.
+    /// </summary>
+    public static IReadOnlyList<World> ForTireWide { get; } =
+        [new Meadow(forTire: true, wide: true), new Canyon(forTire: true, wide: true), new Alpine(forTire: true, wide: true)];
 
     public string Name { get; }
     public Course Course { get; }

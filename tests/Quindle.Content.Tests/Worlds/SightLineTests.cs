@@ -11,25 +11,25 @@ namespace Quindle.Content.Tests.Worlds;
 
 public sealed class SightLineTests
 {
-    public static TheoryData<string, int> Fliers()
+    public static TheoryData<string, int> Characters()
     {
         TheoryData<string, int> cases = [];
-        foreach (string name in (string[])["glider", "plane", "balloon", "frisbee", "grappler", "meteor"])
+        foreach (CharacterKind kind in Roster.All)
         {
-            foreach (int world in (int[])[0, 1, 2])
-                cases.Add(name, world);
+            for (int world = 0; world < kind.Worlds.Count; world++)
+                cases.Add(kind.Name, world);
         }
 
         return cases;
     }
 
     /// <summary>
-    /// Aimed and steered hard to either side, or straight, at a low and a high level: wherever a flier goes, nothing of the
-    /// scenery stands between it and the camera, or round the camera.
+    /// Aimed and steered hard to either side, or straight, at a low and a high level: wherever a character goes in the
+    /// worlds that it plays through, nothing of the scenery stands between it and the camera, or round the camera.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Fliers))]
-    public void Nothing_comes_between_the_camera_and_a_flier_steered_anywhere(string name, int world)
+    [MemberData(nameof(Characters))]
+    public void Nothing_comes_between_the_camera_and_a_character_steered_anywhere(string name, int world)
     {
         List<string> hidden = [];
         foreach (int level in (int[])[1, 30])
@@ -43,8 +43,9 @@ public sealed class SightLineTests
 
     private static IEnumerable<string> Fly(string name, int world, int level, float side)
     {
-        Course course = World.All[world].Course;
-        using var play = new Playthrough(new GameSetup { Character = Roster.Find(name)!, Worlds = [World.All[world]] });
+        CharacterKind kind = Roster.Find(name)!;
+        Course course = kind.Worlds[world].Course;
+        using var play = new Playthrough(new GameSetup { Character = kind, Worlds = [kind.Worlds[world]] });
         play.SetLevels(level);
         var scenery = new SolidScenery(
             [.. play.Runtime.Scene.Objects(includeInactive: true).Where(member => member.Name is "Land" or "Opening")],

@@ -72,6 +72,6 @@ internal static class AlpineProps
     // Knee-high, so that a flier steered aside is seen over them.
     private static Prop Marker(int color, float pointing) => new(Group(
         Group(4, i => Box(0.16f, 0.8f, 0.16f).At(0f, 0.8f * i, 0f).Painted(i % 2 == 0 ? Snow : color)),
-        Extrude(0.05f, (0f, 1.8f), (pointing * 1.5f, 2.3f), (0f, 2.8f)).Painted(color)).Scaled(0.5f))
+        Extrude(0.05f, (0f, 1.8f), (pointing * 1.5f, 2.3f), (0f, 2.8f)).Painted(color)).Scaled(0.4f))
     { DrawDistance = 200f };
 }
