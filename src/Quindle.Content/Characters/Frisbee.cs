@@ -14,11 +14,11 @@ internal static class Frisbee
         {
             maxWobbleTorque = 0.8f,
             stopSpeedThreshold = 1.5f,
-            forwardDrag = 0.0065f,
-            groundDrag = 0.85f,
-            spinDecayRate = 1.3f,
-            gravityScale = 0.067f,
-            maxLiftForce = 0.72f,
+            forwardDrag = 0.006f,
+            groundDrag = 0.56f,
+            spinDecayRate = 1.52f,
+            gravityScale = 0.081f,
+            maxLiftForce = 0.75f,
             boostForwardImpulse = 1f,
             boostSpinRestore = 1f,
         }), model);
@@ -26,6 +26,6 @@ internal static class Frisbee
     {
         Underside = 0.2f,
         Hover = 0.5f,
-        MapLength = 700f,
+        MapLength = 495f,
     };
 }

@@ -16,17 +16,17 @@ internal static class Glider
             boostGlideLift = 0.5f,
             stopSpeedThreshold = 1.5f,
             glideLift = 0.42f,
-            glideDrag = 0.038f,
-            slopeBoost = 3.1f,
-            glideGravity = 2.2f,
+            glideDrag = 0.044f,
+            slopeBoost = 3.3f,
+            glideGravity = 2.16f,
             maxLiftFraction = 0.77f,
-            thermalStrength = 0.74f,
-            surfGravity = 7.1f,
-            surfFriction = 1.6f,
+            thermalStrength = 0.86f,
+            surfGravity = 7.66f,
+            surfFriction = 1.62f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
-        MapLength = 480f,
+        MapLength = 492f,
     };
 }
