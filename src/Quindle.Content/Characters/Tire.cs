@@ -15,7 +15,7 @@ internal static class Tire
         return new Character(body.Add(new TireController
         {
             characterMeshCollider = body.Add(new BallCollider { Radius = 0.6f }),
-            groundDrag = 0.339f,
+            groundDrag = 0.375f,
             boostDurationMax = 3f,
             boostKickForwardSpeed = 2.2f,
             boostKickSpin = 3f,
