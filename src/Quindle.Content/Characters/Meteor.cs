@@ -17,14 +17,15 @@ internal static class Meteor
             gravityScale = 2f,
             shockwaveUpForce = 3f,
             shockwaveForwardForce = 4.4f,
-            impactSpeedBonus = 0.22f,
-            boostUpForce = 10f,
-            boostForwardForce = 8f,
+            impactSpeedBonus = 0.23f,
+            boostUpForce = 6.5f,
+            boostForwardForce = 5.5f,
         }), model);
     })
     {
         Underside = 0.7f,
         Hover = 0.45f,
-        MapLength = 450f,
+        // Short of the tops of the rises that every world climbs from 400 m on, where late runs stalled.
+        MapLength = 430f,
     };
 }
