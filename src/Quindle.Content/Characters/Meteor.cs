@@ -18,14 +18,15 @@ internal static class Meteor
             shockwaveUpForce = 3f,
             shockwaveForwardForce = 4.4f,
             impactSpeedBonus = 0.23f,
-            boostUpForce = 6.5f,
-            boostForwardForce = 5.5f,
+            boostUpForce = 5f,
+            boostForwardForce = 4f,
         }), model);
     })
     {
         Underside = 0.7f,
         Hover = 0.45f,
-        // Short of the tops of the rises that every world climbs from 400 m on, where late runs stalled.
-        MapLength = 430f,
+        // Late runs gain a few metres a level on the last rises of the Meadow and the Canyon, from 385 m on: a finish
+        // further on leaves them plateaued there.
+        MapLength = 405f,
     };
 }
