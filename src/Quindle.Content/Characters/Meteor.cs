@@ -17,9 +17,11 @@ internal static class Meteor
             gravityScale = 2f,
             shockwaveUpForce = 3f,
             shockwaveForwardForce = 4.4f,
-            impactSpeedBonus = 0.23f,
-            boostUpForce = 5f,
-            boostForwardForce = 4f,
+            impactSpeedBonus = 0.225f,
+            // Mostly forward: a boost keeps only 30 % of the speed, and one that gave back less than it took would cut a
+            // fast run short.
+            boostUpForce = 3f,
+            boostForwardForce = 8f,
         }), model);
     })
     {
@@ -27,6 +29,6 @@ internal static class Meteor
         Hover = 0.45f,
         // Late runs gain a few metres a level on the last rises of the Meadow and the Canyon, from 385 m on: a finish
         // further on leaves them plateaued there.
-        MapLength = 405f,
+        MapLength = 415f,
     };
 }
