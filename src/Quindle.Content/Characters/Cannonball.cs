@@ -1,4 +1,5 @@
 using Quindle.Content.Characters.Art;
+using Quindle.Content.Worlds;
 using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 
@@ -14,17 +15,20 @@ internal static class Cannonball
         {
             stopSpeedThreshold = 2.5f,
             stoppedDurationToEnd = 0.5f,
-            gravityScale = 0.46f,
+            gravityScale = 0.35f,
             baseElasticity = 1f,
-            ricochetForwardKick = 2.7f,
+            // A small kick, so that the launch rather than the ricochets sets how far it goes: every launch card tells.
+            ricochetForwardKick = 0.9f,
             minRicochetUp = 2.7f,
-            maxRicochets = 8,
-            groundDrag = 1.1f,
+            maxRicochets = 12,
+            groundDrag = 0.8f,
             boostImpulse = 5f,
         }), model);
     })
     {
         Hover = 0.3f,
         MapLength = 400f,
+        // The shared courses' rises caught it at the same metre for runs on end, whatever it bought.
+        Worlds = World.ForTire,
     };
 }

@@ -1,4 +1,5 @@
 using Quindle.Content.Characters.Art;
+using Quindle.Content.Worlds;
 using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 
@@ -24,6 +25,8 @@ internal static class Pogo
     {
         Hover = 0.35f,
         LinearDamping = 0.013f,
-        MapLength = 600f,
+        MapLength = 580f,
+        // The shared courses' rises caught it at the same metre for a score of runs, whatever it bought.
+        Worlds = World.ForTire,
     };
 }

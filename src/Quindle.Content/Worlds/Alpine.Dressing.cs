@@ -14,7 +14,7 @@ public sealed partial class Alpine
         Color piste = Color.Lerp(Color.Hex(0xCFE3FC), Color.Hex(0xF8FBFF), drift * 1.3f);
         Color powder = Color.Lerp(Color.Hex(0xCCDCF8), Color.Hex(0xF6FAFF), 1.3f * Noise.At(point.X, point.Z, 15f));
         Color snow = Color.Lerp(piste, powder, Scalar.SmoothStep(11f, 14f, MathF.Abs(point.X)));
-        return Color.Lerp(snow, Color.Hex(0x98A2D4), Scalar.SmoothStep(0.76f, 0.66f, normal.Y));
+        return Snowfield.At(point, normal, point.Y - Course.FloorAt(point.Z), snow);
     }
 
     internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)

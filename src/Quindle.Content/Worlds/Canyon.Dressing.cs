@@ -14,7 +14,8 @@ public sealed partial class Canyon
         Color sand = Color.Lerp(Color.Hex(0xE4A050), Color.Hex(0xF9CC7E), ripple);
         Color earth = Color.Lerp(Color.Hex(0xDB8444), Color.Hex(0xEDAE5E), Noise.At(point.X, point.Z, 17f));
         Color level = Color.Lerp(sand, earth, Scalar.SmoothStep(10f, 15f, MathF.Abs(point.X) + 3f * Noise.At(0f, point.Z, 8f)));
-        return Color.Lerp(level, Stratum((int)MathF.Floor(point.Y / 3f)), Scalar.SmoothStep(0.88f, 0.72f, normal.Y));
+        float banded = Scalar.SmoothStep(12f, 14f, MathF.Abs(point.X)) * Scalar.SmoothStep(0.99f, 0.95f, normal.Y);
+        return Color.Lerp(level, Strata.At(point, normal, point.Y - Course.FloorAt(point.Z)), banded);
     }
 
     internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)

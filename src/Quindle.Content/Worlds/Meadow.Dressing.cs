@@ -14,8 +14,7 @@ public sealed partial class Meadow
         float mown = float.SinPi((point.Z + 1f) / 6f) > 0f ? 1f : 0f;
         Color lawn = Color.Lerp(Color.Hex(0x66BD45), Color.Hex(0x94DB58), 0.72f * mown + 0.28f * Noise.At(point.X, point.Z, 9f));
         Color pasture = Color.Lerp(Color.Hex(0x52B244), Color.Hex(0x92D450), Noise.At(point.X, point.Z, 22f));
-        float crop = Scalar.SmoothStep(0.66f, 0.74f, Noise.At(point.X, point.Z, 55f)) * Scalar.SmoothStep(34f, 50f, side);
-        return Color.Lerp(lawn, Color.Lerp(pasture, Color.Hex(0xD9DC5A), crop), Scalar.SmoothStep(11f, 14f, side));
+        return Color.Lerp(lawn, Patchwork.At(point.X, point.Z, pasture), Scalar.SmoothStep(11f, 14f, side));
     }
 
     internal override Backdrop PaintBackdrop() => new Backdrop(Sky.Horizon)
