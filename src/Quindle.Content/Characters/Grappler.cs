@@ -23,22 +23,24 @@ internal static class Grappler
             stoppedDurationToEnd = 1.2f,
             minSwingDuration = 0.3f,
             ropeStiffness = 580f,
-            ropeRadialDamping = 110f,
+            ropeRadialDamping = 160f,
             releaseAngleFromUp = 27f,
             releaseKick = 0.4f,
             swingRetention = 0.99f,
-            gravityScale = 0.36f,
+            gravityScale = 0.4f,
 
             // Longer than any reach to the rings, so that a rope is never taut when hooked and cannot fling it up.
             maxRopeLength = 40f,
-            groundDrag = 1.2f,
-            boostImpulse = 5f,
-            boostLift = 2f,
+            groundDrag = 2f,
+            boostImpulse = 3f,
+            boostLift = 1f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
-        MapLength = 430f,
+        // The last ring hangs 20 m short of the finish, at 393.5 m here: the swing from it reaches the line, where a finish
+        // further on would leave every late run to roll out on the same stretch short of it.
+        MapLength = 414f,
 
         // From the side: from straight behind, the rope is a pole and each ring hides the next.
         FlightView = new Vector3(1.9f, 1.8f, -9f),

@@ -17,14 +17,18 @@ internal static class Meteor
             gravityScale = 2f,
             shockwaveUpForce = 3f,
             shockwaveForwardForce = 4.4f,
-            impactSpeedBonus = 0.22f,
-            boostUpForce = 10f,
+            impactSpeedBonus = 0.225f,
+            // Mostly forward: a boost keeps only 30 % of the speed, and one that gave back less than it took would cut a
+            // fast run short.
+            boostUpForce = 3f,
             boostForwardForce = 8f,
         }), model);
     })
     {
         Underside = 0.7f,
         Hover = 0.45f,
-        MapLength = 450f,
+        // Late runs gain a few metres a level on the last rises of the Meadow and the Canyon, from 385 m on: a finish
+        // further on leaves them plateaued there.
+        MapLength = 415f,
     };
 }

@@ -15,19 +15,19 @@ internal static class Rocket
             thrustEffect = model.ThrustEffect,
             afterburnerEffect = model.BoostEffect,
             stopSpeedThreshold = 1.5f,
-            glideDrag = 0.0168f,
+            glideDrag = 0.008f,
             maxFuel = 3f,
             thrustForce = 64f,
             liftForce = 110f,
             gravityWhileThrusting = 1.43f,
             gravityAfterFuel = 1.54f,
-            groundDrag = 0.472f,
-            afterburnerThrustMult = 1.48f,
+            groundDrag = 0.3f,
+            afterburnerThrustMult = 1.4f,
             afterburnerFuelMult = 1f,
         }), model);
     })
     {
         FrozenAxes = Axes.All,
-        MapLength = 495f,
+        MapLength = 480f,
     };
 }
