@@ -48,6 +48,7 @@ public sealed record Furnishing
         var prizes = new SceneObject("Prizes", root);
         foreach (Layout.Spot spot in layout.Prizes.Where(spot => spot.Z < last))
             Pickups.Add(spot.Prize, prizes, course.GroundAt(spot.X, spot.Z) + Vector3.Up * PrizeHeight);
+        PickupBursts.Add(prizes);
 
         if (HasSkyPrizes)
             AddSkyPrizes(course, last, new SceneObject("Sky prizes", root));
@@ -66,6 +67,8 @@ public sealed record Furnishing
             foreach (Vector3 offset in SkyRow)
                 Pickups.Add(Prize.Diamond, parent, course.GroundAt(0f, z) + offset);
         }
+
+        PickupBursts.Add(parent);
     }
 
     private static void AddBoosters(Layout layout, Course course, float last, SceneObject parent)

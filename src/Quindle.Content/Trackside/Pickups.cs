@@ -18,9 +18,11 @@ internal static class Pickups
 
     private static readonly Material HaloMaterial = ParticleLook.Sheer with { Texture = Patterns.Halo };
 
+    /// <param name="parent">Given its <see cref="PickupBursts"/> once every prize under it is placed.</param>
     public static void Add(Prize prize, SceneObject parent, Vector3 position)
     {
         Kind kind = KindOf(prize);
+        Color tint = kind.Color.Lighter(0.3f);
         var pickup = new SceneObject(prize.ToString(), parent);
         (pickup.Transform.Position, pickup.Transform.LocalScale) = (position, new Vector3(kind.Size));
         pickup.Add(new BallCollider { IsTrigger = true, Radius = Reach / kind.Size });
@@ -30,7 +32,7 @@ internal static class Pickups
             persistent = kind.IsGreat,
             overrideAmount = kind.Amount is not null,
             customAmount = kind.Amount ?? 1,
-            collectedParticleTemplate = () => Burst(kind.Color),
+            collectedEffect = (at, turn) => parent.Get<PickupBursts>()?.Play(at, turn, tint),
         });
 
         // Turned by its place, so that a row of them ripples.
@@ -63,18 +65,6 @@ internal static class Pickups
         rays.ColorOverride = color.Lighter(0.3f) with { A = 0.8f };
         rays.Transform.LocalPosition = Vector3.Forward * 1.1f;
         rays.Owner.Add(new Spinner { Axis = Vector3.Forward, DegreesPerSecond = 25f });
-    }
-
-    private static SceneObject Burst(Color color)
-    {
-        var burst = new SceneObject("Sparkles");
-        burst.Add(new ParticleEmitter(Celebrations.Sparkles)
-        {
-            Tint = color.Lighter(0.3f),
-            PlaysWhenEnabled = true,
-            DestroysOwnerWhenDone = true,
-        });
-        return burst;
     }
 
     /// <param name="Amount">Unset for the game's own.</param>

@@ -49,6 +49,15 @@ public sealed partial class ParticleEmitter : Renderer
             Emit(_lastPosition, age: 0f);
     }
 
+    /// <summary>Takes its storage now, for an effect played in flight, which should build nothing then.</summary>
+    public void Reserve()
+    {
+        if (_particles.Length == 0)
+            _particles = ArrayPool<Particle>.Shared.Rent(Style.Capacity);
+        if (_instances.Length < _particles.Length)
+            _instances = ArrayPool<Instance>.Shared.Rent(_particles.Length);
+    }
+
     /// <summary>No more are born; the live ones live out their time.</summary>
     public void Stop() => (IsPlaying, _secondsLeft) = (false, 0f);
 

@@ -31,6 +31,9 @@ public sealed class Collectable : Component
     public int customAmount = 1;
     public Template? collectedParticleTemplate;
 
+    /// <summary>Shows the taking where it was, with what was made beforehand: a template builds its object in flight.</summary>
+    public Action<Vector3, Quaternion>? collectedEffect;
+
     /// <summary>Once taken it stays in view, unless it is persistent.</summary>
     public bool doNotDisable;
 
@@ -101,6 +104,7 @@ public sealed class Collectable : Component
             Credit(game);
         if (collectedParticleTemplate is not null)
             Scene.Spawn(collectedParticleTemplate, position: Transform.Position, rotation: Transform.Rotation);
+        collectedEffect?.Invoke(Transform.Position, Transform.Rotation);
 
         if (Owner.Get<PersistentState>() is { } state)
             state.Use();

@@ -16,7 +16,7 @@ public sealed class FurnishingTests
     [Theory]
     [InlineData("Coin", true, false)]
     [InlineData("GreatCrystal", false, true)]
-    public void A_prize_is_shown_and_paid_and_only_a_great_one_stays_gone_after_a_restart(string name, bool returns, bool gems)
+    public void A_prize_sparkles_is_paid_and_only_a_great_one_stays_gone_after_a_restart(string name, bool returns, bool gems)
     {
         var save = new MemoryPreferenceFile();
         Vector3 place;
@@ -27,6 +27,7 @@ public sealed class FurnishingTests
             first.Throw(place - Vector3.Forward * 3f, Vector3.Forward * 20f);
             first.PlayUntil(() => !prize.Active);
             Assert.Contains(first.Runtime.Scene.All<PickupPopup>(), popup => popup.amountText!.Text == "+10");
+            Assert.Contains(first.Runtime.Scene.All<ParticleEmitter>(), sparkles => sparkles.Owner.Name == "Sparkles" && sparkles.Count > 0);
 
             first.Character.Land();
             Assert.Equal(gems ? 10 : 0, first.Wallet.totalSecondaryDiamonds);
