@@ -16,7 +16,7 @@ internal static class Meteor
             stopSpeedThreshold = 1.5f,
             crashRetention = 0.78f,
             gravityScale = 2f,
-            // Low and long: thrown higher, a late run flies through the tall dressing over the wide floors' valleys.
+            // Low and long: thrown higher, a late run passes where the scenery hides it from the camera.
             shockwaveUpForce = 2.5f,
             shockwaveForwardForce = 5f,
             impactSpeedBonus = 0.25f,
