@@ -1,4 +1,5 @@
 using Quindle.Content.Characters.Art;
+using Quindle.Content.Worlds;
 using Quindle.Engine.Physics;
 using Quindle.Game.Characters;
 
@@ -13,11 +14,12 @@ internal static class Meteor
         return new Character(body.Add(new MeteorController
         {
             stopSpeedThreshold = 1.5f,
-            crashRetention = 0.8f,
+            crashRetention = 0.78f,
             gravityScale = 2f,
-            shockwaveUpForce = 3f,
-            shockwaveForwardForce = 4.4f,
-            impactSpeedBonus = 0.225f,
+            // Low and long: thrown higher, a late run passes where the scenery hides it from the camera.
+            shockwaveUpForce = 2.5f,
+            shockwaveForwardForce = 5f,
+            impactSpeedBonus = 0.25f,
             // Mostly forward: a boost keeps only 30 % of the speed, and one that gave back less than it took would cut a
             // fast run short.
             boostUpForce = 3f,
@@ -27,8 +29,10 @@ internal static class Meteor
     {
         Underside = 0.7f,
         Hover = 0.45f,
-        // Late runs gain a few metres a level on the last rises of the Meadow and the Canyon, from 385 m on: a finish
-        // further on leaves them plateaued there.
-        MapLength = 415f,
+        // On the floor with no rises each impact pays back more as the launch grows, so late runs keep gaining; a
+        // finish past about 480 m leaves the spenders creeping a few metres a run before it.
+        MapLength = 476f,
+        // The shared courses' last rises caught its late runs at the same metre, whatever was bought.
+        Worlds = World.ForTireWide,
     };
 }
