@@ -8,22 +8,22 @@ namespace Quindle.Content.Trackside;
 internal static class Anchors
 {
     private const float FirstAnchor = 14f;
-    private const float AnchorSpacing = 24f;
+    private const float AnchorSpacing = 26f;
 
     /// <summary>The gaps grow by this share of the distance, so that the far rings take a faster swing.</summary>
     private const float AnchorWidening = 0.017f;
 
-    private const float AnchorHeight = 25f;
+    private const float AnchorHeight = 26f;
 
     /// <summary>
     /// Metres above the deck of the lowest ring, and how much that rises with each metre along. A fast swinger keeps
     /// near this line over a hollow, and a ring that it met level with would only brake it.
     /// </summary>
-    private const float LowestAboveDeck = 6f;
-    private const float LowestRise = 1f / 30f;
+    private const float LowestAboveDeck = 7f;
+    private const float LowestRise = 1f / 26f;
 
     /// <summary>Less than the height, so that a rope is steep enough to swing on from the moment it is hooked.</summary>
-    private const float AnchorReach = 6.8f;
+    private const float AnchorReach = 6.4f;
 
     public static void Hang(SceneObject parent, Course course, float last)
     {
